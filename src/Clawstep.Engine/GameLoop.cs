@@ -1,0 +1,85 @@
+namespace Clawstep.Engine;
+
+/// <summary>The running game. A process holds one at a time; disposing it clears every static.</summary>
+public sealed class GameLoop : IDisposable
+{
+    private static bool running;
+
+    /// <param name="scenes">The scenes by build index. The first is loaded at once.</param>
+    /// <param name="seed">Seeds <see cref="Rng"/>.</param>
+    public GameLoop(IReadOnlyList<SceneDefinition> scenes, int seed)
+    {
+        if (running)
+            throw new InvalidOperationException("A game is already running in this process.");
+        running = true;
+        Rng.Seed(seed);
+        SceneDirector.Begin(scenes);
+    }
+
+    /// <summary>Plays one frame of <see cref="GameTime.RealDelta"/> seconds.</summary>
+    public void Step()
+    {
+        GameTime.BeginFrame();
+        Touches.BeginFrame();
+        Keys.BeginFrame();
+
+        // PENDING: interface events.
+
+        ComponentSchedule.RunStarts();
+
+        while (GameTime.TryBeginPhysicsStep())
+        {
+            ComponentSchedule.RunPhysicsSteps();
+
+            // PENDING: simulate, then contacts.
+
+            RoutineRunner.ResumeAfterPhysicsStep();
+            GameTime.EndPhysicsStep();
+        }
+
+        // PENDING: interpolated rigid-body poses (GameTime.PhysicsBlend).
+
+        ComponentSchedule.RunFrames();
+        DelayedCalls.Run();
+        RoutineRunner.ResumeAfterFrameSteps();
+
+        // PENDING: tweens.
+
+        // PENDING: navigation agents.
+
+        // PENDING: animation.
+
+        ComponentSchedule.RunLateFrames();
+
+        // PENDING: body IK, chain IK.
+
+        // PENDING: camera brain.
+
+        // PENDING: particles.
+
+        RoutineRunner.ResumeAtEndOfFrame();
+        Destruction.Run();
+        SceneDirector.RunPendingLoad();
+
+        // PENDING: the store's snapshot.
+    }
+
+    /// <summary>Tells the components that the window gained or lost the focus.</summary>
+    public void SetFocus(bool focused)
+    {
+        foreach (var component in SceneQuery.FindAll<Component>())
+            component.NotifyFocus(focused);
+    }
+
+    /// <summary>Quits: the components are told, everything is destroyed and every static is cleared.</summary>
+    public void Dispose()
+    {
+        if (!running)
+            return;
+        foreach (var component in SceneQuery.FindAll<Component>())
+            component.NotifyQuit();
+        SceneDirector.UnloadEverything();
+        GameStatics.Clear();
+        running = false;
+    }
+}

@@ -1,0 +1,15 @@
+namespace Clawstep.Engine.Input;
+
+/// <summary>The screen as the game sees it, origin bottom left. The window scales and letterboxes it.</summary>
+public static class Display
+{
+    public const int Width = 1920;
+    public const int Height = 1080;
+    public const float Aspect = (float)Width / Height;
+
+    public static Vector2 Size => new(Width, Height);
+
+    public static Vector2 Center => Size / 2;
+
+    public static Rect Area => new(Vector2.Zero, Size);
+}

@@ -1,0 +1,7 @@
+namespace Clawstep.Playtest;
+
+internal static class Program
+{
+    // PENDING: the command line.
+    private static int Main() => 1;
+}
