@@ -43,7 +43,7 @@ public sealed class GameLoop : IDisposable
         DelayedCalls.Run();
         RoutineRunner.ResumeAfterFrameSteps();
 
-        // PENDING: tweens.
+        Tweens.Update();
 
         // PENDING: navigation agents.
 

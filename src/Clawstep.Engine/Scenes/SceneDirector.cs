@@ -70,6 +70,8 @@ public static class SceneDirector
             // Requests made by the old scene go with it.
             Pending.RemoveAll(static load => !load.Additive);
             Unload(keepLasting: true);
+            Tweens.EndScene();
+            Pool.EndScene();
             Guard.Run(SceneUnloaded);
             ActiveIndex = next.Index;
         }
