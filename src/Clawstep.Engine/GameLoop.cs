@@ -5,6 +5,8 @@ public sealed class GameLoop : IDisposable
 {
     private static bool running;
 
+    private int loadsSaved;
+
     /// <param name="scenes">The scenes by build index. The first is loaded at once.</param>
     /// <param name="seed">Seeds <see cref="Rng"/>.</param>
     public GameLoop(IReadOnlyList<SceneDefinition> scenes, int seed)
@@ -16,6 +18,9 @@ public sealed class GameLoop : IDisposable
         SceneDirector.Begin(scenes);
     }
 
+    /// <summary>What the store held when the game quit: <see cref="Prefs.Restore"/> it to restart without a disk.</summary>
+    public PrefsSnapshot StoreAtQuit { get; private set; } = PrefsSnapshot.Empty;
+
     /// <summary>Plays one frame of <see cref="GameTime.RealDelta"/> seconds.</summary>
     public void Step()
     {
@@ -26,6 +31,7 @@ public sealed class GameLoop : IDisposable
         // PENDING: interface events.
 
         ComponentSchedule.RunStarts();
+        DeviceServices.Advance(GameTime.RealDelta);
 
         while (GameTime.TryBeginPhysicsStep())
         {
@@ -61,7 +67,8 @@ public sealed class GameLoop : IDisposable
         Destruction.Run();
         SceneDirector.RunPendingLoad();
 
-        // PENDING: the store's snapshot.
+        AudioWorld.Advance(GameTime.RealDelta);
+        SaveChanges();
     }
 
     /// <summary>Tells the components that the window gained or lost the focus.</summary>
@@ -69,6 +76,8 @@ public sealed class GameLoop : IDisposable
     {
         foreach (var component in SceneQuery.FindAll<Component>())
             component.NotifyFocus(focused);
+        if (!focused)
+            Prefs.Flush();
     }
 
     /// <summary>Quits: the components are told, everything is destroyed and every static is cleared.</summary>
@@ -79,7 +88,18 @@ public sealed class GameLoop : IDisposable
         foreach (var component in SceneQuery.FindAll<Component>())
             component.NotifyQuit();
         SceneDirector.UnloadEverything();
+        StoreAtQuit = Prefs.Snapshot();
+        Prefs.Close();
         GameStatics.Clear();
         running = false;
+    }
+
+    private void SaveChanges()
+    {
+        if (loadsSaved == SceneDirector.LoadCount)
+            Prefs.SaveIfDue();
+        else
+            Prefs.Flush();
+        loadsSaved = SceneDirector.LoadCount;
     }
 }

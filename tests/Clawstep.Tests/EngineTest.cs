@@ -39,10 +39,11 @@ public abstract class EngineTest : IDisposable
     protected static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 1e-3f) =>
         Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"Expected {expected}, got {actual}.");
 
-    /// <summary>Ends the game and starts another with these scenes.</summary>
+    /// <summary>Ends the game and starts another with these scenes, on the same store.</summary>
     protected void Restart(params IReadOnlyList<SceneDefinition> scenes)
     {
         Loop.Dispose();
+        Prefs.Restore(Loop.StoreAtQuit);
         Loop = new GameLoop(scenes.Count > 0 ? scenes : EmptyScene, seed: 1);
     }
 
