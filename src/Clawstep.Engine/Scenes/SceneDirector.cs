@@ -59,8 +59,8 @@ public static class SceneDirector
 
     internal static void RunPendingLoad()
     {
-        foreach (var waiting in Pending)
-            waiting.IsDone = true;
+        for (int i = 0; i < Pending.Count; i++)
+            Pending[i].Complete();
         if (Pending.Find(static load => load.AllowActivation) is not { } next)
             return;
 

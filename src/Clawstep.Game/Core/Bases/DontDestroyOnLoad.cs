@@ -1,0 +1,6 @@
+namespace Clawstep.Game.Core.Bases;
+
+public sealed class DontDestroyOnLoad : Component
+{
+    protected override void OnCreate() => Owner.KeepAcrossScenes();
+}

@@ -1,0 +1,29 @@
+namespace Clawstep.Game.Core.Round;
+
+/// <summary>The scene's main hub. The services of the city are absent in the laboratory.</summary>
+public sealed class GameFlowService : SceneHub<GameFlowService>
+{
+    public required GameEvents gameEvents;
+    public required LayersMaskHandler layersMaskHandler;
+
+    // PENDING: PartabeManager
+
+    // PENDING: zoneManager, AllButtonsUpdater, TeleportSystem, OrbMachine, IntrestialAdTimerController
+
+    // PENDING: RageConroller
+
+    // PENDING: ProgressBarDivider, BarController
+
+    // PENDING: IndicatorController
+
+    public void AddGem() => SaveData.Instance.SaveCurrency(PrefKeys.PLAYER_GEM, 1, true);
+
+    // PENDING: AddRage() => RageConroller.UpdateRage(1)
+
+    protected override void OnStart()
+    {
+        // PENDING: start the IndicatorController.
+
+        // PENDING: start Player.instance's BackPackController.
+    }
+}

@@ -1,0 +1,7 @@
+namespace Clawstep.Game.Core.Round;
+
+/// <summary>The hub of the player's input.</summary>
+public sealed class PlayerService : SceneHub<PlayerService>
+{
+    // PENDING: playerInput
+}

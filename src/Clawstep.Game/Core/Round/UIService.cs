@@ -1,0 +1,7 @@
+namespace Clawstep.Game.Core.Round;
+
+/// <summary>The hub of the interface.</summary>
+public sealed class UIService : SceneHub<UIService>
+{
+    // PENDING: uiManager
+}
