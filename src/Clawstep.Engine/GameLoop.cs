@@ -37,13 +37,13 @@ public sealed class GameLoop : IDisposable
         {
             ComponentSchedule.RunPhysicsSteps();
 
-            // PENDING: simulate, then contacts.
+            PhysicsWorld.Step();
 
             RoutineRunner.ResumeAfterPhysicsStep();
             GameTime.EndPhysicsStep();
         }
 
-        // PENDING: interpolated rigid-body poses (GameTime.PhysicsBlend).
+        PhysicsWorld.ShowPoses(GameTime.PhysicsBlend);
 
         ComponentSchedule.RunFrames();
         DelayedCalls.Run();

@@ -22,7 +22,13 @@ public sealed class Transform : ISceneEntity
         Link(parent);
     }
 
+    /// <summary>Raised by the first change after the world pose was read. A listener only takes note of it.</summary>
+    internal event Action? Moved;
+
     public SceneObject Owner { get; }
+
+    /// <summary>The body on this object, kept here because colliders look for theirs in every step.</summary>
+    internal RigidBody? Body { get; set; }
 
     public bool IsDestroyed => Owner.IsDestroyed;
 
@@ -215,6 +221,7 @@ public sealed class Transform : ISceneEntity
         if (stale)
             return;
         stale = true;
+        Moved?.Invoke();
         foreach (var child in Children)
             child.MarkStale();
     }
