@@ -27,6 +27,7 @@ public sealed class GameLoop : IDisposable
         GameTime.BeginFrame();
         Touches.BeginFrame();
         Keys.BeginFrame();
+        DebugLines.Expire();
 
         // PENDING: interface events.
 

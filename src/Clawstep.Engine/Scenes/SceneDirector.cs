@@ -72,6 +72,7 @@ public static class SceneDirector
             Unload(keepLasting: true);
             Tweens.EndScene();
             Pool.EndScene();
+            Atmosphere.Reset();
             Guard.Run(SceneUnloaded);
             ActiveIndex = next.Index;
         }
