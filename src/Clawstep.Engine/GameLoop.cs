@@ -58,7 +58,7 @@ public sealed class GameLoop : IDisposable
 
         ComponentSchedule.RunLateFrames();
 
-        // PENDING: body IK, chain IK.
+        IkSystem.Update();
 
         // PENDING: camera brain.
 
