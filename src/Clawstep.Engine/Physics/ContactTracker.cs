@@ -3,6 +3,9 @@ namespace Clawstep.Engine.Physics;
 /// <summary>Turns the touches found in each step into enter, stay and exit callbacks, in a repeatable order.</summary>
 internal sealed class ContactTracker
 {
+    /// <summary>Solids that part for no longer than this are still in one collision.</summary>
+    private const int ReboundSteps = 3;
+
     private readonly Dictionary<long, Contact> byPair = [];
     private readonly List<Contact> running = [];
     private readonly List<Contact> begun = [];
@@ -56,7 +59,7 @@ internal sealed class ContactTracker
     {
         if (!contact.IsValid)
             return false;
-        bool seen = contact.LastSeen == Step;
+        bool seen = Step - contact.LastSeen <= (contact.IsTrigger ? 0 : ReboundSteps);
         // Only what moved is searched, so a pair that stood still is still together.
         bool searched = contact.IsTrigger
             ? contact.First.LastTriggerPass == Step || contact.Second.LastTriggerPass == Step

@@ -9,6 +9,9 @@ internal sealed class SolverContacts(LayerMatrix matrix, ContactTracker tracker)
     /// <summary>The solver also tracks pairs that are about to meet; a touch is closer than this, or pushes.</summary>
     private const float TouchingGap = 0.02f;
 
+    /// <summary>A fast body is stopped just short of its obstacle; losing this much speed is the impact.</summary>
+    private const float ImpactSpeed = 2;
+
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
         var (a, b) = ((SolverShape)proxyA, (SolverShape)proxyB);
@@ -44,10 +47,13 @@ internal sealed class SolverContacts(LayerMatrix matrix, ContactTracker tracker)
     {
         Vector3 onFirst = arbiter.Body1.Position + contact.RelativePosition1;
         Vector3 onSecond = arbiter.Body2.Position + contact.RelativePosition2;
-        if (contact.Impulse <= 0 && Vector3.Dot(onSecond - onFirst, contact.Normal) > TouchingGap)
+        Vector3 relative = VelocityOf(arbiter.Body1) - VelocityOf(arbiter.Body2);
+        float closedAt = Vector3.Dot(relative, contact.Normal);
+        float closesAt = Vector3.Dot(arbiter.Body1.Velocity - arbiter.Body2.Velocity, contact.Normal);
+        bool braked = closedAt - MathF.Max(0, closesAt) > ImpactSpeed;
+        if (!braked && contact.Impulse <= 0 && Vector3.Dot(onSecond - onFirst, contact.Normal) > TouchingGap)
             return false;
         ArbiterKey key = arbiter.Handle.Data.Key;
-        Vector3 relative = VelocityOf(arbiter.Body1) - VelocityOf(arbiter.Body2);
         tracker.Touch(
             ColliderOf(arbiter.Body2, key),
             new Collision(ColliderOf(arbiter.Body1, key), onFirst, contact.Normal, relative)

@@ -55,6 +55,7 @@ public class BodyTests : PhysicsTest
         stone.AddForce(Vec.Right * 160, ForceMode.Impulse);
         StepSeconds(0.3f);
 
+        Assert.Equal(["hit"], log.Events);
         Assert.Same(stone.Owner, log.LastCollision.Other);
         Assert.Equal(80, log.LastCollision.RelativeVelocity.X, 0.1f);
         Assert.True(stone.Position.X < 10);
