@@ -29,7 +29,7 @@ public sealed class GameLoop : IDisposable
         Keys.BeginFrame();
         DebugLines.Expire();
 
-        // PENDING: interface events.
+        UiEvents.Update();
 
         ComponentSchedule.RunStarts();
         DeviceServices.Advance(GameTime.RealDelta);
