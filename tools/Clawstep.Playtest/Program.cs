@@ -2,6 +2,26 @@ namespace Clawstep.Playtest;
 
 internal static class Program
 {
-    // PENDING: the command line.
-    private static int Main() => 1;
+    private const string Usage = """
+        Plays the real game by touch.
+          list
+          run SCENARIO [--seed N] [--save DIR] [--window] [--shots DIR]
+        """;
+
+    private static int Main(string[] args)
+    {
+        switch (args)
+        {
+            case ["list"]:
+                foreach (var scenario in Scenario.All())
+                    Console.WriteLine($"{scenario.Name, -12}{scenario.Summary}");
+                return 0;
+            case ["run", var name, .. var rest]
+                when Scenario.Named(name) is { } chosen && RunOptions.Parse(rest) is { } options:
+                return ScenarioRunner.Run(chosen, options);
+            default:
+                Console.Error.WriteLine(Usage);
+                return 2;
+        }
+    }
 }

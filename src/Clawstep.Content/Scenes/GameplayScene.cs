@@ -1,0 +1,33 @@
+namespace Clawstep.Content.Scenes;
+
+/// <summary>The city and the arenas. Objects are created in the order in which they are built here.</summary>
+public static class GameplayScene
+{
+    public static void Build()
+    {
+        // PENDING: the tutorial manager, first, so that everything else reads the store after a first-run reset.
+
+        var levels = new LevelRoots();
+        var stage = new Stage(isLaboratory: false);
+
+        // PENDING: day and night; the city's streets and buildings under levels.City.
+
+        // PENDING: drops, pickups, deploy areas, the orb machine, chests, gates, pads and teleport.
+
+        // PENDING: props, vans and cars.
+
+        // PENDING: enemy pools and camps.
+
+        // PENDING: the city's bosses, and the arenas under levels.Arenas.
+
+        // PENDING: quests, barriers, falling buildings, portals and the finish line.
+
+        // PENDING: the map.
+
+        // PENDING: craft parts, the upgrades page and the shop.
+
+        // PENDING: the tutorial's rows.
+
+        // PENDING: the debug tools.
+    }
+}

@@ -1,0 +1,36 @@
+namespace Clawstep.Content.Scenes;
+
+/// <summary>What "Gameplay" and the laboratory both have: hubs, cameras, the player and the HUD.</summary>
+public sealed class Stage
+{
+    /// <summary>Builds it all, in the order in which it is to be created.</summary>
+    public Stage(bool isLaboratory)
+    {
+        IsLaboratory = isLaboratory;
+        Services = new SceneObject("Services");
+        Flow = Hubs.Build(Services);
+
+        // PENDING: the layer matrix.
+
+        // PENDING: the sound catalogue.
+
+        // PENDING: the effect catalogue.
+
+        // PENDING: the HUD, kept in a property.
+
+        // PENDING: the player and the cameras, kept in a property.
+
+        // PENDING: the front arms' actions.
+
+        // PENDING: the gun arm, the shield arm and rage.
+
+        // PENDING: the bag.
+    }
+
+    public bool IsLaboratory { get; }
+
+    /// <summary>The parent of the scene's managers; each has a child object of its own.</summary>
+    public SceneObject Services { get; }
+
+    public GameFlowService Flow { get; }
+}

@@ -1,0 +1,20 @@
+namespace Clawstep.Playtest.Means;
+
+/// <summary>Fills the store, before a launch, as play would have.</summary>
+internal static class PreparedSave
+{
+    public static void PastTutorial()
+    {
+        // PENDING: the keys that a finished tutorial leaves.
+    }
+
+    public static void Give(PlayerResources currency, int amount) => Prefs.SetInt(currency.Key(), amount);
+
+    public static void Upgraded(PrefKeys.PLAYER_UPGRADE statistic, int level) => Prefs.SetInt(statistic.Key(), level);
+
+    /// <summary>Opens the first gates, so that the round starts in that district (0 is the Harbour).</summary>
+    public static void InDistrict(int district)
+    {
+        // PENDING: the keys that bought gates leave.
+    }
+}
