@@ -1,0 +1,105 @@
+using Raylib_cs;
+
+namespace Clawstep.Desktop;
+
+/// <summary>The window, and the picture of the running game in it. A process has one at a time.</summary>
+public sealed class GameWindow : IDisposable
+{
+    private readonly TextureCache textures = new();
+    private readonly WorldRenderer world;
+
+    /// <param name="fine">Smooth edges and soft shadows. By default they are on unless the processor has to do the drawing.</param>
+    /// <exception cref="NoDisplayException">There is no screen to open it on.</exception>
+    public GameWindow(int width = 1280, int height = 720, bool? fine = null)
+    {
+        NoDisplayException.ThrowIfNone();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        if (fine is null)
+        {
+            // Smoothing is asked for before a window opens, and only an open one can say what draws it.
+            Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
+            Raylib.InitWindow(16, 16, "");
+            fine = !Gl.IsSoftware;
+            Raylib.CloseWindow();
+        }
+        Raylib.SetConfigFlags(
+            ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | (fine.Value ? ConfigFlags.Msaa4xHint : 0)
+        );
+        Raylib.InitWindow(width, height, "Clawstep");
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        Raylib.SetWindowMinSize(480, 270);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        world = new WorldRenderer(textures, fine.Value);
+    }
+
+    /// <summary>Of the last picture.</summary>
+    public int DrawCalls { get; private set; }
+
+    /// <summary>Whether the player has asked to close it.</summary>
+    public bool IsClosing => Raylib.WindowShouldClose();
+
+    /// <summary>Shows the game as it stands now.</summary>
+    public void Draw()
+    {
+        Paint();
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Shows the game as it stands now, and writes that picture to a PNG file.</summary>
+    public void SavePicture(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        Paint();
+        Image picture = Raylib.LoadImageFromScreen();
+        bool saved = Raylib.ExportImage(picture, path);
+        Raylib.UnloadImage(picture);
+        Raylib.EndDrawing();
+        if (!saved)
+            throw new IOException($"The picture {path} could not be written.");
+    }
+
+    public void Dispose()
+    {
+        world.Dispose();
+        textures.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private void Paint()
+    {
+        var area = Letterbox.In(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        textures.Age();
+        DrawCalls = 0;
+        Raylib.BeginDrawing();
+        Rlgl.EnableDepthMask();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+
+        if (Camera.Showing is { } camera)
+        {
+            var view = new CameraView(camera);
+            world.DrawScene(view, area);
+            SetMatrices(view.View, view.Projection);
+            // PENDING: draw the world canvases here (depth test on, premultiplied alpha).
+            Rlgl.DrawRenderBatchActive();
+            world.DrawOverlays();
+            DrawCalls += world.DrawCalls;
+        }
+
+        area.SetViewport();
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        SetMatrices(
+            Matrix4x4.Identity,
+            Matrix4x4.CreateOrthographicOffCenter(0, Display.Width, 0, Display.Height, -1000, 1000)
+        );
+        // PENDING: draw the screen canvases here (1920 x 1080 from the bottom left, premultiplied alpha).
+        Rlgl.DrawRenderBatchActive();
+    }
+
+    private static void SetMatrices(Matrix4x4 view, Matrix4x4 projection)
+    {
+        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view));
+        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(projection));
+    }
+}

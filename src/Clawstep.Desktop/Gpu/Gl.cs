@@ -1,0 +1,65 @@
+using System.Runtime.InteropServices;
+
+namespace Clawstep.Desktop.Gpu;
+
+/// <summary>The few OpenGL 1.1 calls that Rlgl does not pass on. Every platform's library exports them directly.</summary>
+internal static unsafe class Gl
+{
+    public const int Float = 0x1406;
+    public const int UnsignedByte = 0x1401;
+
+    private const int Texture2D = 0x0DE1;
+    private const int TextureCompareMode = 0x884C;
+    private const int CompareReferenceToTexture = 0x884E;
+    private const int PolygonOffsetFill = 0x8037;
+    private const int Clockwise = 0x0900;
+    private const int CounterClockwise = 0x0901;
+    private const int Renderer = 0x1F01;
+    private const int DepthBufferBit = 0x0100;
+
+    private static readonly nint Library = NativeLibrary.Load(
+        OperatingSystem.IsWindows() ? "opengl32.dll"
+        : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
+        : "libGL.so.1"
+    );
+
+    private static readonly nint FrontFace = Find("glFrontFace");
+    private static readonly nint Enable = Find("glEnable");
+    private static readonly nint Disable = Find("glDisable");
+    private static readonly nint PolygonOffset = Find("glPolygonOffset");
+    private static readonly nint Clear = Find("glClear");
+
+    /// <summary>Whether the processor is standing in for a graphics card.</summary>
+    public static bool IsSoftware
+    {
+        get
+        {
+            string name =
+                Marshal.PtrToStringUTF8(((delegate* unmanaged<int, nint>)Find("glGetString"))(Renderer)) ?? "";
+            string[] marks = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
+            return marks.Any(mark => name.Contains(mark, StringComparison.OrdinalIgnoreCase));
+        }
+    }
+
+    public static void SetFrontFace(bool clockwise) =>
+        ((delegate* unmanaged<int, void>)FrontFace)(clockwise ? Clockwise : CounterClockwise);
+
+    public static void ClearDepth() => ((delegate* unmanaged<int, void>)Clear)(DepthBufferBit);
+
+    /// <summary>Pushes what is drawn away from the eye, by a share of its slope and by steps of depth; zeros end it.</summary>
+    public static void SetDepthBias(float slope, float steps)
+    {
+        ((delegate* unmanaged<int, void>)(slope == 0 && steps == 0 ? Disable : Enable))(PolygonOffsetFill);
+        ((delegate* unmanaged<float, float, void>)PolygonOffset)(slope, steps);
+    }
+
+    /// <summary>Makes the bound depth texture answer "how much of this is lit", filtered.</summary>
+    public static void CompareBoundDepthTexture() =>
+        ((delegate* unmanaged<int, int, int, void>)Find("glTexParameteri"))(
+            Texture2D,
+            TextureCompareMode,
+            CompareReferenceToTexture
+        );
+
+    private static nint Find(string name) => NativeLibrary.GetExport(Library, name);
+}

@@ -1,0 +1,24 @@
+namespace Clawstep.Desktop.Rendering;
+
+/// <summary>Which shader draws something, and in what state. Things of one style, mesh and texture share a draw call.</summary>
+[Flags]
+internal enum DrawStyle
+{
+    None = 0,
+    Lit = 1 << 0,
+    Band = 1 << 1,
+    Textured = 1 << 2,
+    Water = 1 << 3,
+    Outline = 1 << 4,
+    Blended = 1 << 5,
+    Additive = 1 << 6,
+    Shape = 1 << 7,
+    Depth = 1 << 8,
+    Sky = 1 << 9,
+
+    /// <summary>The flags above choose the shader; those below only set state.</summary>
+    ShaderFlags = (1 << 10) - 1,
+
+    Mirrored = 1 << 10,
+    DoubleSided = 1 << 11,
+}

@@ -1,0 +1,167 @@
+namespace Clawstep.Desktop.Rendering;
+
+/// <summary>Goes through the live renderers and puts those that the camera or the sun can see on a draw list.</summary>
+internal sealed class SceneCollector(DrawList list, TextureCache textures) : IDisposable
+{
+    private const float Invisible = 0.004f;
+    private const float Solid = 0.996f;
+
+    // Things that come out smaller than this share of the picture's height are not worth their triangles.
+    private const float SmallestSeen = 1 / 400f;
+
+    // In pixels of the shadow map.
+    private const float SmallestShadow = 5;
+
+    private const float DebugLineWidth = 1 / 600f;
+
+    private readonly GpuCache<Mesh, GpuMesh> meshes = new(
+        mesh => new GpuMesh(mesh, mesh.Normals),
+        copy => copy.Dispose()
+    );
+    private readonly GpuCache<Mesh, GpuMesh> outlines = new(GpuMesh.Welded, copy => copy.Dispose());
+    private CameraView view;
+    private Frustum? sunFrustum;
+    private float shadowTexel;
+    private float viewHeightAtZero,
+        viewHeightGain;
+
+    /// <param name="shadows">Null when nothing casts any.</param>
+    public void Collect(in CameraView cameraView, ShadowMap? shadows)
+    {
+        view = cameraView;
+        sunFrustum = shadows is null ? null : new Frustum(shadows.ViewProjection);
+        shadowTexel = shadows?.Texel ?? 0;
+        viewHeightAtZero = 2 * view.Camera.HalfViewAt(0).Y;
+        viewHeightGain = 2 * view.Camera.HalfViewAt(1).Y - viewHeightAtZero;
+        meshes.Age();
+        outlines.Age();
+
+        list.Clear();
+        foreach (Renderer renderer in Renderer.Live)
+        {
+            if (!view.Camera.CullingMask.Contains(renderer.Owner.Layer) || renderer.Materials.Count == 0)
+                continue;
+            if (renderer is MeshRenderer { Mesh: { } mesh } meshRenderer)
+                AddMesh(meshRenderer, mesh);
+            else if (renderer is ShapeRenderer shape)
+                AddShape(shape);
+        }
+        AddDebugLines();
+        list.Finish();
+    }
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        outlines.Dispose();
+    }
+
+    private float ViewHeightAt(float depth) => viewHeightAtZero + viewHeightGain * depth;
+
+    private void AddMesh(MeshRenderer renderer, Mesh mesh)
+    {
+        Bounds bounds = renderer.Bounds;
+        float size = bounds.Size.Length();
+        float depth = view.DepthOf(bounds.Center);
+        bool seen = size > SmallestSeen * ViewHeightAt(depth) && view.Frustum.MaySee(bounds);
+        bool casts =
+            renderer.CastsShadow
+            && renderer.Material is { Shading: Shading.Lit, Blending: Blending.Opaque }
+            && size > SmallestShadow * shadowTexel
+            && sunFrustum is { } sun
+            && sun.MaySee(bounds);
+        if (!seen && !casts)
+            return;
+
+        Matrix4x4 world = renderer.Transform.WorldMatrix;
+        DrawStyle mirrored = world.GetDeterminant() < 0 ? DrawStyle.Mirrored : 0;
+        for (int i = 0; i < renderer.Materials.Count; i++)
+        {
+            Material material = renderer.Materials[i];
+            var look = new MeshLook(material, i == 0 ? renderer.PropertiesIfAny : null);
+            if (look.Opacity < Invisible)
+                continue;
+            MeshInstance instance = look.InstanceOf(mesh, world);
+            DrawStyle style = look.Style | mirrored;
+            GpuMesh copy = (style & DrawStyle.Outline) != 0 ? outlines.Get(mesh) : meshes.Get(mesh);
+            if (casts && i == 0)
+                list.AddMesh(
+                    DrawStage.Shadow,
+                    DrawStyle.Depth | (style & (DrawStyle.Mirrored | DrawStyle.DoubleSided)),
+                    copy,
+                    0,
+                    instance,
+                    0,
+                    0
+                );
+            if (!seen)
+                continue;
+
+            DrawStage stage =
+                material.AlwaysOnTop ? DrawStage.OnTop
+                : material.Blending != Blending.Opaque ? DrawStage.SeeThrough
+                : look.Opacity < Solid ? DrawStage.Faded
+                : DrawStage.Opaque;
+            // The ground casts no shadow and is mostly covered, so it goes last and its hidden pixels cost nothing.
+            int order =
+                stage != DrawStage.Opaque ? renderer.SortingOrder
+                : material.Shading == Shading.Water ? 2
+                : renderer.CastsShadow ? 0
+                : 1;
+            uint texture = (style & DrawStyle.Textured) != 0 ? textures.Get(material.Texture!).Id : 0;
+            list.AddMesh(stage, style, copy, texture, instance, order, depth);
+        }
+    }
+
+    private void AddShape(ShapeRenderer shape)
+    {
+        TriangleStream stream = list.Shapes;
+        int first = stream.Count;
+        stream.Tint = new MeshLook(shape.Material, shape.PropertiesIfAny).Color;
+        stream.Additive = shape.Material.Blending == Blending.Additive;
+        shape.Write(stream, view.Eye);
+        if (stream.Count == first)
+            return;
+
+        Vector3 min = stream.Vertices[first].Position,
+            max = min;
+        foreach (ref readonly ShapeVertex vertex in stream.Vertices[first..])
+        {
+            min = Vector3.Min(min, vertex.Position);
+            max = Vector3.Max(max, vertex.Position);
+        }
+        var bounds = new Bounds(min, max);
+        if (!view.Frustum.MaySee(bounds))
+        {
+            stream.Truncate(first);
+            return;
+        }
+        uint texture = shape.Texture is { } picture ? textures.Get(picture).Id : 0;
+        list.AddShape(
+            shape.Material.AlwaysOnTop ? DrawStage.OnTop : DrawStage.SeeThrough,
+            texture,
+            first,
+            shape.SortingOrder,
+            view.DepthOf(bounds.Center)
+        );
+    }
+
+    private void AddDebugLines()
+    {
+        if (DebugLines.All.Count == 0)
+            return;
+        TriangleStream stream = list.Shapes;
+        int first = stream.Count;
+        stream.Tint = Vector4.One;
+        stream.Additive = false;
+        for (int i = 0; i < DebugLines.All.Count; i++)
+        {
+            DebugLines.Line line = DebugLines.All[i];
+            stream.Ribbon([EndOf(line.From, line.Color), EndOf(line.To, line.Color)], view.Eye);
+        }
+        list.AddShape(DrawStage.OnTop, 0, first, int.MaxValue, 0);
+
+        PolylinePoint EndOf(Vector3 point, Color color) =>
+            new(point, color, DebugLineWidth * ViewHeightAt(view.DepthOf(point)));
+    }
+}

@@ -1,0 +1,153 @@
+using Raylib_cs;
+
+namespace Clawstep.Desktop.Rendering;
+
+/// <summary>Draws what a camera sees: shadows, solid things, the sky, and then what is see-through.</summary>
+internal sealed class WorldRenderer : IDisposable
+{
+    private readonly DrawList list = new();
+    private readonly StreamBuffer instances = new();
+    private readonly StreamBuffer vertices = new();
+    private readonly uint shapeArray = Rlgl.LoadVertexArray();
+    private readonly uint emptyArray = Rlgl.LoadVertexArray();
+    private readonly SceneCollector collector;
+    private readonly ShadowMap shadows;
+    private readonly ShaderLibrary shaders;
+
+    /// <param name="fine">Whether to spend time on larger, softer shadows.</param>
+    public WorldRenderer(TextureCache textures, bool fine)
+    {
+        collector = new SceneCollector(list, textures);
+        shadows = new ShadowMap(fine ? 3072 : 1280);
+        shaders = new ShaderLibrary(shadows, fine);
+    }
+
+    /// <summary>Since the last <see cref="DrawScene"/> began.</summary>
+    public int DrawCalls { get; private set; }
+
+    /// <summary>Draws everything that a world canvas may cover or be hidden by.</summary>
+    public void DrawScene(in CameraView view, Letterbox area)
+    {
+        DrawCalls = 0;
+        (SceneLight sun, SceneLight fill) = SceneLight.Choose();
+        shadows.Aim(view, sun.Toward);
+        collector.Collect(view, sun.CastsShadows ? shadows : null);
+        instances.Fill(list.Instances);
+        FillShapeArray();
+        shaders.BeginPicture(view, sun, fill);
+
+        SetState(depthTest: true, depthWrite: true, blend: false);
+        shadows.BeginDrawing();
+        Draw(DrawStage.Shadow);
+        shadows.EndDrawing();
+
+        area.SetViewport();
+        Draw(DrawStage.Opaque);
+        DrawSky();
+
+        // Marks that lie flat on a surface must win against it.
+        SetState(depthTest: true, depthWrite: false, blend: true);
+        Gl.SetDepthBias(-1, -8);
+        Draw(DrawStage.SeeThrough);
+        Gl.SetDepthBias(0, 0);
+        HandBack();
+    }
+
+    /// <summary>Draws faded buildings and what shows through walls.</summary>
+    public void DrawOverlays()
+    {
+        // Depth goes first, so that only the nearest faces of a faded thing are blended in.
+        SetState(depthTest: true, depthWrite: true, blend: true);
+        Rlgl.ColorMask(false, false, false, false);
+        Draw(DrawStage.Faded);
+        Rlgl.ColorMask(true, true, true, true);
+        Draw(DrawStage.Faded);
+
+        SetState(depthTest: false, depthWrite: false, blend: true);
+        Draw(DrawStage.OnTop);
+        HandBack();
+    }
+
+    public void Dispose()
+    {
+        collector.Dispose();
+        shaders.Dispose();
+        shadows.Dispose();
+        instances.Dispose();
+        vertices.Dispose();
+        Rlgl.UnloadVertexArray(shapeArray);
+        Rlgl.UnloadVertexArray(emptyArray);
+    }
+
+    private void Draw(DrawStage stage)
+    {
+        foreach (ref readonly DrawItem call in list.Calls)
+        {
+            if (call.Stage != stage)
+                continue;
+            Use(call.Style);
+            if (call.Texture != 0)
+                Rlgl.EnableTexture(call.Texture);
+            if (call.Mesh is not null)
+            {
+                DrawCalls += call.Mesh.Draw(instances, call.First, call.Count);
+                continue;
+            }
+            Rlgl.EnableVertexArray(shapeArray);
+            Rlgl.DrawVertexArray(call.First, call.Count);
+            DrawCalls++;
+        }
+    }
+
+    private void DrawSky()
+    {
+        Use(DrawStyle.Sky | DrawStyle.DoubleSided);
+        Rlgl.EnableVertexArray(emptyArray);
+        Rlgl.DrawVertexArray(0, 3);
+        DrawCalls++;
+    }
+
+    private void Use(DrawStyle style)
+    {
+        shaders.Use(style);
+        if ((style & DrawStyle.DoubleSided) != 0)
+            Rlgl.DisableBackfaceCulling();
+        else
+            Rlgl.EnableBackfaceCulling();
+        // In left-handed space a front face runs clockwise. A mirror turns that round, and an outline shows its back.
+        Gl.SetFrontFace(clockwise: ((style & DrawStyle.Mirrored) != 0) == ((style & DrawStyle.Outline) != 0));
+    }
+
+    private unsafe void FillShapeArray()
+    {
+        if (list.Vertices.IsEmpty)
+            return;
+        Rlgl.EnableVertexArray(shapeArray);
+        vertices.Fill(list.Vertices);
+        vertices.Bind();
+        Rlgl.SetVertexAttribute(0, 3, Gl.Float, false, sizeof(ShapeVertex), 0);
+        Rlgl.SetVertexAttribute(1, 2, Gl.Float, false, sizeof(ShapeVertex), 12);
+        Rlgl.SetVertexAttribute(2, 4, Gl.Float, false, sizeof(ShapeVertex), 20);
+        for (uint attribute = 0; attribute < 3; attribute++)
+            Rlgl.EnableVertexAttribute(attribute);
+    }
+
+    /// <summary>Leaves the state in which the interface draws.</summary>
+    private void HandBack()
+    {
+        shaders.Release();
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableBackfaceCulling();
+        Gl.SetFrontFace(clockwise: false);
+    }
+
+    private static void SetState(bool depthTest, bool depthWrite, bool blend)
+    {
+        Switch(depthTest, Rlgl.EnableDepthTest, Rlgl.DisableDepthTest);
+        Switch(depthWrite, Rlgl.EnableDepthMask, Rlgl.DisableDepthMask);
+        Switch(blend, Rlgl.EnableColorBlend, Rlgl.DisableColorBlend);
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+
+        static void Switch(bool on, Action enable, Action disable) => (on ? enable : disable)();
+    }
+}

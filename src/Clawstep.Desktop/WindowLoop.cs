@@ -1,0 +1,65 @@
+using System.Diagnostics;
+using Raylib_cs;
+
+namespace Clawstep.Desktop;
+
+/// <summary>Plays a game in a window, at the wall clock's pace, until the window is closed.</summary>
+internal sealed class WindowLoop(GameWindow window, GameLoop game)
+{
+    private const int MinimisedRestMilliseconds = 50;
+
+    private readonly FramePacer pacer = new();
+    private readonly Mouse mouse = new();
+    private bool focused = true;
+
+    public void Run(CancellationToken quit)
+    {
+        long last = Stopwatch.GetTimestamp();
+        while (!window.IsClosing && !quit.IsCancellationRequested)
+        {
+            long now = Stopwatch.GetTimestamp();
+            int frames = pacer.FramesAfter(Stopwatch.GetElapsedTime(last, now).TotalSeconds);
+            last = now;
+            bool minimised = Raylib.IsWindowMinimized();
+            if (frames == 0 || minimised)
+            {
+                Thread.Sleep(minimised ? MinimisedRestMilliseconds : 1);
+                PollDevices();
+                continue;
+            }
+
+            for (int i = 0; i < frames; i++)
+            {
+                mouse.Step();
+                game.Step();
+                // A click that begins and ends between two polls is lost, so there are as many as can be.
+                PollDevices();
+            }
+            // PENDING: play the speakers here.
+            window.Draw();
+            ReadDevices();
+        }
+    }
+
+    private void PollDevices()
+    {
+        Raylib.PollInputEvents();
+        ReadDevices();
+    }
+
+    /// <summary>Call after every poll, drawing included: each forgets the wheel and the taps of the one before.</summary>
+    private void ReadDevices()
+    {
+        bool focusedNow = Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
+        if (focusedNow != focused)
+            game.SetFocus(focused = focusedNow);
+
+        var area = Letterbox.In(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        mouse.Report(
+            area.ToScreen(Raylib.GetMousePosition()),
+            Raylib.IsMouseButtonDown(MouseButton.Left),
+            Raylib.GetMouseWheelMove()
+        );
+        Keyboard.Report();
+    }
+}
