@@ -13,6 +13,10 @@ internal static class ScenarioRunner
             scenario.Play(play);
             ok = true;
         }
+        catch (Desktop.NoDisplayException noDisplay)
+        {
+            Console.WriteLine($"FAILED: {noDisplay.Message}");
+        }
         catch (Exception failure)
         {
             Explain(failure, play, scenario, options);
