@@ -52,9 +52,9 @@ public sealed class GameLoop : IDisposable
 
         Tweens.Update();
 
-        // PENDING: navigation agents.
+        NavAgent.StepAll();
 
-        // PENDING: animation.
+        Animator.StepAll();
 
         ComponentSchedule.RunLateFrames();
 

@@ -14,12 +14,16 @@ internal sealed class ColliderGrid
     private readonly List<Collider> oversize = [];
     private int search;
 
+    /// <summary>Reports the corners of the space that a solid collider with no body has entered or left.</summary>
+    public static event Action<Vector3, Vector3>? SceneryChanged;
+
     internal struct Entry
     {
         public Vector3 Min;
         public Vector3 Max;
         public CellRange? Cells;
         public int LastSearch;
+        public bool IsScenery;
     }
 
     internal readonly record struct CellRange(int X, int Z, int Width, int Depth)
@@ -31,6 +35,9 @@ internal sealed class ColliderGrid
     public void Update(Collider collider)
     {
         ref Entry entry = ref collider.GridEntry;
+        if (entry.IsScenery)
+            SceneryChanged?.Invoke(entry.Min, entry.Max);
+        entry.IsScenery = collider is { InWorld: true, IsTrigger: false, Body: null };
         CellRange? cells = null;
         if (collider.InWorld)
         {
@@ -40,6 +47,8 @@ internal sealed class ColliderGrid
             entry.Max = shape.Center + extents;
             cells = Cover(entry.Min, entry.Max);
         }
+        if (entry.IsScenery)
+            SceneryChanged?.Invoke(entry.Min, entry.Max);
         if (cells == entry.Cells)
             return;
         if (entry.Cells is { } former)
