@@ -60,9 +60,9 @@ public sealed class GameLoop : IDisposable
 
         IkSystem.Update();
 
-        // PENDING: camera brain.
+        CameraBrain.UpdateAll();
 
-        // PENDING: particles.
+        ParticleSystem.UpdateAll();
 
         RoutineRunner.ResumeAtEndOfFrame();
         Destruction.Run();

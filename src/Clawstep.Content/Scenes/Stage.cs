@@ -14,7 +14,7 @@ public sealed class Stage
 
         // PENDING: the sound catalogue.
 
-        // PENDING: the effect catalogue.
+        Services.Child("Effects hub").Add(new FxService { vfxManager = EffectCatalogue.Build(Services) });
 
         // PENDING: the HUD, kept in a property.
 

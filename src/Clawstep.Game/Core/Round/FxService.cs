@@ -3,7 +3,8 @@ namespace Clawstep.Game.Core.Round;
 /// <summary>The hub of effects and the main camera.</summary>
 public sealed class FxService : SceneHub<FxService>
 {
-    // PENDING: vfxManager
+    public VfxManager vfxManager = null!;
 
-    // PENDING: mainCamera, taken on creation from the object of the scene's CameraBrain.
+    /// <summary>The camera on the object of the scene's brain.</summary>
+    public Camera mainCamera => field ??= SceneQuery.Find<CameraBrain>()?.Get<Camera>()!;
 }

@@ -1,0 +1,10 @@
+namespace Clawstep.Engine.Cameras;
+
+/// <summary>The axes that a follow offset is measured along.</summary>
+public enum FollowBinding
+{
+    World,
+
+    /// <summary>Turned with the target about the vertical axis, so the camera stays behind it.</summary>
+    TargetYaw,
+}
