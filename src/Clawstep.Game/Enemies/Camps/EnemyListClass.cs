@@ -1,0 +1,11 @@
+namespace Clawstep.Game.Enemies.Camps;
+
+/// <summary>One kind of enemy in a camp.</summary>
+public sealed class EnemyListClass
+{
+    public required Template template;
+    public int count;
+
+    /// <summary>Offsets from the spawner, drawn once and used for every wave.</summary>
+    public readonly List<Vector3> positions = [];
+}
