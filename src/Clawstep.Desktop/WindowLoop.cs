@@ -37,6 +37,7 @@ internal sealed class WindowLoop(GameWindow window, GameLoop game)
             }
             // PENDING: play the speakers here.
             window.Draw();
+            Display.PictureSeconds = MathF.Max(GameTime.RealDelta, Raylib.GetFrameTime());
             ReadDevices();
         }
     }

@@ -65,6 +65,7 @@ public sealed class GameLoop : IDisposable
         ParticleSystem.UpdateAll();
 
         RoutineRunner.ResumeAtEndOfFrame();
+        ComponentSchedule.RunDebugDraws();
         Destruction.Run();
         SceneDirector.RunPendingLoad();
 

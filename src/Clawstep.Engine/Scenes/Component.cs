@@ -84,6 +84,9 @@ public abstract partial class Component : ISceneEntity
 
     protected virtual void OnLateFrame() { }
 
+    /// <summary>At the end of each frame, only while <see cref="DebugLines.Enabled"/>. It must change nothing in the game.</summary>
+    protected virtual void OnDebugDraw() { }
+
     protected virtual void OnDisable() { }
 
     /// <summary>Only if <see cref="OnCreate"/> ran.</summary>
@@ -124,6 +127,8 @@ public abstract partial class Component : ISceneEntity
 
     internal void RunLateFrame() => OnLateFrame();
 
+    internal void RunDebugDraw() => OnDebugDraw();
+
     internal void NotifyFocus(bool focused) => Guard.Run(() => OnFocusChanged(focused));
 
     internal void NotifyQuit() => Guard.Run(OnQuit);
@@ -132,7 +137,7 @@ public abstract partial class Component : ISceneEntity
     internal OverriddenSteps FindOverriddenSteps()
     {
         static bool Own(Action step) => step.Method.DeclaringType != typeof(Component);
-        return new OverriddenSteps(Own(OnPhysicsStep), Own(OnFrame), Own(OnLateFrame));
+        return new OverriddenSteps(Own(OnPhysicsStep), Own(OnFrame), Own(OnLateFrame), Own(OnDebugDraw));
     }
 
     internal void DestroyNow()

@@ -1,6 +1,6 @@
 namespace Clawstep.Engine.Scenes;
 
-internal readonly record struct OverriddenSteps(bool PhysicsStep, bool Frame, bool LateFrame);
+internal readonly record struct OverriddenSteps(bool PhysicsStep, bool Frame, bool LateFrame, bool DebugDraw);
 
 /// <summary>Knows which live components want which steps, and calls them in order.</summary>
 internal static class ComponentSchedule
@@ -10,6 +10,7 @@ internal static class ComponentSchedule
     private static readonly StepList PhysicsSteps = new(static c => c.RunPhysicsStep());
     private static readonly StepList Frames = new(static c => c.RunFrame());
     private static readonly StepList LateFrames = new(static c => c.RunLateFrame());
+    private static readonly StepList DebugDraws = new(static c => c.RunDebugDraw());
 
     static ComponentSchedule() => GameStatics.ClearOnEnd(Unstarted.Clear);
 
@@ -40,6 +41,12 @@ internal static class ComponentSchedule
 
     public static void RunLateFrames() => Run(LateFrames);
 
+    public static void RunDebugDraws()
+    {
+        if (DebugLines.Enabled)
+            DebugDraws.Run();
+    }
+
     private static void Run(StepList list)
     {
         // What was spawned earlier in this frame is set up before it is first drawn.
@@ -57,6 +64,8 @@ internal static class ComponentSchedule
             Frames.SetListed(component, listed);
         if (steps.LateFrame)
             LateFrames.SetListed(component, listed);
+        if (steps.DebugDraw)
+            DebugDraws.SetListed(component, listed);
     }
 
     /// <summary>The listeners of one kind of step: by execution order, then in order of joining.</summary>

@@ -3,8 +3,6 @@ namespace Clawstep.Engine.Graphics.Lines;
 /// <summary>Thin lines for developers. They are kept only while <see cref="Enabled"/>, which --gizmos switches on.</summary>
 public static class DebugLines
 {
-    private const int CircleSegments = 24;
-
     private static readonly List<Line> lines = [];
 
     static DebugLines() =>
@@ -31,12 +29,19 @@ public static class DebugLines
         Draw(from, from + offset, color, seconds);
 
     /// <summary>An ellipse whose half-axes are <paramref name="u"/> and <paramref name="v"/>.</summary>
-    public static void DrawCircle(Vector3 center, Vector3 u, Vector3 v, Color color, float seconds = 0)
+    public static void DrawCircle(
+        Vector3 center,
+        Vector3 u,
+        Vector3 v,
+        Color color,
+        float seconds = 0,
+        int segments = 24
+    )
     {
         Vector3 previous = center + u;
-        for (int i = 1; Enabled && i <= CircleSegments; i++)
+        for (int i = 1; Enabled && i <= segments; i++)
         {
-            (float sin, float cos) = MathF.SinCos(MathF.Tau * i / CircleSegments);
+            (float sin, float cos) = MathF.SinCos(MathF.Tau * i / segments);
             Vector3 next = center + u * cos + v * sin;
             Draw(previous, next, color, seconds);
             previous = next;
