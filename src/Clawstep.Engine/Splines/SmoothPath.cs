@@ -11,6 +11,10 @@ public sealed class SmoothPath
     public SmoothPath(IReadOnlyList<Vector3> points, bool closed = false)
     {
         ArgumentOutOfRangeException.ThrowIfZero(points.Count);
+
+        // A repeated point would put a small loop into the line.
+        IReadOnlyList<Vector3> given = points;
+        points = [.. given.Where((point, i) => i == 0 || point != given[i - 1])];
         int spans = Math.Max(closed ? points.Count : points.Count - 1, 1);
         samples = new Vector3[spans * SamplesPerSpan + 1];
         distances = new float[samples.Length];
