@@ -3,5 +3,5 @@ namespace Clawstep.Game.Core.Round;
 /// <summary>The hub of the player's input.</summary>
 public sealed class PlayerService : SceneHub<PlayerService>
 {
-    // PENDING: playerInput
+    public PlayerInput playerInput = null!;
 }
