@@ -1,6 +1,6 @@
 namespace Clawstep.Desktop.Devices;
 
-/// <summary>The left button as a finger, and the wheel as two more that pinch.</summary>
+/// <summary>The left button as a finger, and the wheel, unless it is over a list, as two more that pinch.</summary>
 internal sealed class Mouse
 {
     private const int ButtonFinger = 0,
@@ -31,6 +31,8 @@ internal sealed class Mouse
         else if (!isDown && held)
             Touches.Release(ButtonFinger, position);
         (held, heldAt) = (isDown, position);
+        if (wheelNotches != 0 && UiEvents.TryScroll(wheelNotches))
+            return;
         slideLeft = held ? 0 : slideLeft + wheelNotches * NotchSlide;
     }
 

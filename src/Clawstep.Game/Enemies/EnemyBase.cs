@@ -269,6 +269,13 @@ public abstract partial class EnemyBase : ITarget
 
     private void FollowMap(bool follows)
     {
-        // PENDING: (un)subscribe Disable to MinimapCamera.OnShowMinimap and Enable to OnHideMinimap, once each.
+        if (MinimapCamera.Existing is not { } map)
+            return;
+        map.OnShowMinimap -= Disable;
+        map.OnHideMinimap -= Enable;
+        if (!follows)
+            return;
+        map.OnShowMinimap += Disable;
+        map.OnHideMinimap += Enable;
     }
 }

@@ -51,16 +51,6 @@ public sealed class SphereCast : Cast
     public override CastHit[] castRayAll(LayerMask mask, bool hitTriggers = false) =>
         PhysicsWorld.CastAll(GetOrigin(), GetRadius(), GetDirection().Normalized(), GetDistance(), mask, hitTriggers);
 
-    public override void draw(Color color, float duration = 0)
-    {
-        // PENDING: the sphere-ray drawing of the debug tools, in place of these lines.
-        DebugLines.Draw(GetOrigin(), GetEnd(), color, duration);
-        for (int i = 0; i < SpheresDrawn; i++)
-            DebugLines.DrawSphere(
-                Vec.Lerp(GetOrigin(), GetEnd(), i / (SpheresDrawn - 1f)),
-                GetRadius(),
-                color,
-                duration
-            );
-    }
+    public override void draw(Color color, float duration = 0) =>
+        DebugShapes.DrawSphereRay(GetOrigin(), GetEnd(), GetRadius(), SpheresDrawn, color, duration);
 }

@@ -55,7 +55,7 @@ public sealed class Detector : Component
     /// <summary>True while the camp has no use for a report of the player's arrival.</summary>
     public bool CanICheckTriiger() =>
         GameFlowService.Instance.gameEvents is { gameplayStarted: false } or { roundIsOver: true }
-        // PENDING: || MinimapCamera.Instance is { IsShowing: true }
+        || MinimapCamera.Existing is { isActive: true }
         || !_enemySpawer.enemyGenerated
         || AreEnemiesAttacking;
 
