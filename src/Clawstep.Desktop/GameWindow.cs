@@ -7,6 +7,7 @@ public sealed class GameWindow : IDisposable
 {
     private readonly TextureCache textures = new();
     private readonly WorldRenderer world;
+    private readonly CanvasPainter canvases;
 
     /// <param name="fine">Smooth edges and soft shadows. By default they are on unless the processor has to do the drawing.</param>
     /// <exception cref="NoDisplayException">There is no screen to open it on.</exception>
@@ -30,6 +31,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(480, 270);
         Raylib.SetExitKey(KeyboardKey.Null);
         world = new WorldRenderer(textures, fine.Value);
+        canvases = new CanvasPainter(textures);
     }
 
     /// <summary>Of the last picture.</summary>
@@ -60,6 +62,7 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        canvases.Dispose();
         world.Dispose();
         textures.Dispose();
         Raylib.CloseWindow();
@@ -78,9 +81,7 @@ public sealed class GameWindow : IDisposable
         {
             var view = new CameraView(camera);
             world.DrawScene(view, area);
-            SetMatrices(view.View, view.Projection);
-            // PENDING: draw the world canvases here (depth test on, premultiplied alpha).
-            Rlgl.DrawRenderBatchActive();
+            DrawCalls += canvases.DrawWorld(camera, view.View * view.Projection);
             world.DrawOverlays();
             DrawCalls += world.DrawCalls;
         }
@@ -89,17 +90,6 @@ public sealed class GameWindow : IDisposable
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
-        SetMatrices(
-            Matrix4x4.Identity,
-            Matrix4x4.CreateOrthographicOffCenter(0, Display.Width, 0, Display.Height, -1000, 1000)
-        );
-        // PENDING: draw the screen canvases here (1920 x 1080 from the bottom left, premultiplied alpha).
-        Rlgl.DrawRenderBatchActive();
-    }
-
-    private static void SetMatrices(Matrix4x4 view, Matrix4x4 projection)
-    {
-        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view));
-        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(projection));
+        DrawCalls += canvases.DrawScreen();
     }
 }

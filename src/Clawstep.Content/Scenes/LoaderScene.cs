@@ -12,6 +12,6 @@ public static class LoaderScene
 
         // PENDING: the street corner with its camera and light.
 
-        // PENDING: the title.
+        TitleScreen.Build();
     }
 }

@@ -16,7 +16,7 @@ public sealed class Stage
 
         Services.Child("Effects hub").Add(new FxService { vfxManager = EffectCatalogue.Build(Services) });
 
-        // PENDING: the HUD, kept in a property.
+        Ui = new GameInterface(Services, isLaboratory);
 
         // PENDING: the player and the cameras, kept in a property.
 
@@ -33,4 +33,6 @@ public sealed class Stage
     public SceneObject Services { get; }
 
     public GameFlowService Flow { get; }
+
+    public GameInterface Ui { get; }
 }

@@ -60,7 +60,7 @@ public sealed class CameraSwitcher : Singleton<CameraSwitcher>
             (thirdPerson ? ModelOfCamera.NormalCameraThirdPerson : ModelOfCamera.NormalCameraIdle).Transform
         );
         ModelOfCamera.ActivateCamera(thirdPerson);
-        // PENDING: UiManager.Existing?.UpdateToggle(thirdPerson);
+        UiManager.Existing?.UpdateToggle(thirdPerson);
         Prefs.SetInt(PrefKeys.IDLE_CAMERA, thirdPerson ? 0 : 1);
     }
 

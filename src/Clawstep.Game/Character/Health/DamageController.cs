@@ -35,7 +35,7 @@ public sealed class DamageController : ScriptletX
     /// <param name="playerForceDead">Makes the player's death final, without the revive panel.</param>
     public void Damage(Vector3 damageDirection, float amount, bool playerForceDead = false)
     {
-        if (isDead) // PENDING: || isPlayer && ReviveUI isOpen
+        if (isDead || (isPlayer && ReviveUI.Existing is { isOpen: true }))
             return;
 
         health = (keepPlayerAlive ? maxHealth : health) - amount;
@@ -123,7 +123,8 @@ public sealed class DamageController : ScriptletX
             // PENDING: DataTrackerManager.Instance.Track(TrackType.Fail, Prefs.GetInt(PrefKeys.OrbLevel));
             if (isFinal)
                 Player.instance.PlayerDead();
-            // PENDING: else ReviveUI.Show
+            else
+                ReviveUI.Instance.Show();
         }
         else
         {

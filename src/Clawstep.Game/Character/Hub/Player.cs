@@ -140,14 +140,14 @@ public sealed class Player : Component
     /// <summary>Holds the character still while the map shows.</summary>
     public void LockPlayer()
     {
-        // PENDING: UIService.Instance.uiManager.DisableJoystick();
+        UIService.Instance.uiManager.DisableJoystick();
         PlayerMovement.rb.IsKinematic = true;
         stepManager.Enabled = false;
     }
 
     public void UnlockPlayer()
     {
-        // PENDING: UIService.Instance.uiManager.EnableJoystick();
+        UIService.Instance.uiManager.EnableJoystick();
         PlayerMovement.rb.IsKinematic = false;
         stepManager.Enabled = true;
         stepManager.GroupStepWithDelay();

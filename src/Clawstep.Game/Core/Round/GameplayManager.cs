@@ -39,6 +39,5 @@ public sealed class GameplayManager : Component
         Instance = this;
     }
 
-    // PENDING: call UiManager.Instance.LoadScene here, in place of the direct load.
-    private static void ReloadScene() => SceneDirector.Load(SceneDirector.ActiveName);
+    private static void ReloadScene() => UiManager.Instance.LoadScene(SceneDirector.ActiveName);
 }

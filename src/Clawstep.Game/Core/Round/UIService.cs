@@ -3,5 +3,5 @@ namespace Clawstep.Game.Core.Round;
 /// <summary>The hub of the interface.</summary>
 public sealed class UIService : SceneHub<UIService>
 {
-    // PENDING: uiManager
+    public required UiManager uiManager;
 }

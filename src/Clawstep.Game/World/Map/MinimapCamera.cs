@@ -45,8 +45,8 @@ public sealed partial class MinimapCamera : Singleton<MinimapCamera>
         Vector3 player = Player.instance.Transform.Position;
         SetPosition(player.X, MathF.Max(cameraY, minY), player.Z);
         SetShowing(true);
-        // PENDING: UiManager.Instance.DisableJoystick();
-        // PENDING: UiManager.Instance.HideHUD();
+        UiManager.Instance.DisableJoystick();
+        UiManager.Instance.HideHUD();
         GameplayManager.Instance.isMinimapActive = true;
         OnShowMinimap?.Invoke();
     }
@@ -64,8 +64,8 @@ public sealed partial class MinimapCamera : Singleton<MinimapCamera>
         // PENDING: Player.instance.UnlockPlayer();
         SetShowing(false);
         // PENDING: PlayerMove.instance.allowMove = true;
-        // PENDING: UiManager.Instance.EnableJoystick();
-        // PENDING: UiManager.Instance.ShowHUD();
+        UiManager.Instance.EnableJoystick();
+        UiManager.Instance.ShowHUD();
         GameplayManager.Instance.isMinimapActive = false;
         OnHideMinimap?.Invoke();
     }

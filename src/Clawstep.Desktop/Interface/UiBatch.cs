@@ -1,0 +1,119 @@
+using Raylib_cs;
+
+namespace Clawstep.Desktop.Interface;
+
+/// <summary>Gathers the interface's triangles and sends them to the graphics card in as few calls as it can.</summary>
+internal sealed unsafe class UiBatch : IDisposable
+{
+    private const int Capacity = 3 * 2048;
+
+    // Clear of the slots in which the world's textures stay bound.
+    private const int FontSlot = 4;
+    private const int GlFloat = 0x1406;
+    private static readonly int[] AttributeSizes = [3, 2, 4, 4, 4, 4];
+
+    private readonly Vertex[] vertices = new Vertex[Capacity];
+    private readonly ShaderProgram shader = new("Interface", []);
+    private readonly List<(int Start, uint Picture)> runs = [];
+    private readonly uint font;
+    private readonly uint vertexArray;
+    private readonly uint buffer;
+    private int count;
+
+    public UiBatch(Texture2D fontTexture)
+    {
+        font = fontTexture.Id;
+        vertexArray = Rlgl.LoadVertexArray();
+        Rlgl.EnableVertexArray(vertexArray);
+        buffer = Rlgl.LoadVertexBuffer(null, Capacity * sizeof(Vertex), true);
+        for (
+            int index = 0, offset = 0;
+            index < AttributeSizes.Length;
+            offset += AttributeSizes[index++] * sizeof(float)
+        )
+        {
+            Rlgl.SetVertexAttribute((uint)index, AttributeSizes[index], GlFloat, false, sizeof(Vertex), offset);
+            Rlgl.EnableVertexAttribute((uint)index);
+        }
+        Rlgl.DisableVertexArray();
+        runs.Add((0, font));
+    }
+
+    public Matrix4x4 ViewProjection { get; set; }
+
+    public int DrawCalls { get; set; }
+
+    /// <summary>From the space of the corners that follow to the screen or the world.</summary>
+    public Matrix4x4 Placement { get; set; }
+
+    /// <summary>Lower and upper corner of what may be drawn on, after placement.</summary>
+    public Vector4 Clip { get; set; }
+
+    public void UsePicture(Texture2D picture)
+    {
+        if (runs[^1].Picture != picture.Id)
+            runs.Add((count, picture.Id));
+    }
+
+    public void Quad(in UiBrush brush, Rect area, Rect uv)
+    {
+        Span<Vector2> corners = [Anchor.BottomLeft, Anchor.BottomRight, Anchor.TopRight, Anchor.TopLeft];
+        Fan(brush, area, uv, corners);
+    }
+
+    /// <summary>Fills a fan about its first point. The points are fractions of the area and of the texture's part.</summary>
+    public void Fan(in UiBrush brush, Rect area, Rect uv, ReadOnlySpan<Vector2> points)
+    {
+        for (var i = 2; i < points.Length; i++)
+        {
+            foreach (var point in (ReadOnlySpan<Vector2>)[points[0], points[i - 1], points[i]])
+                Corner(brush, area.Min + area.Size * point, uv.Min + uv.Size * point);
+        }
+    }
+
+    /// <summary>Every three corners make a triangle.</summary>
+    public void Corner(in UiBrush brush, Vector2 position, Vector2 uv)
+    {
+        if (count == Capacity)
+            Flush();
+        vertices[count++] = new Vertex(Vector3.Transform(new Vector3(position, 0), Placement), uv, brush, Clip);
+    }
+
+    /// <summary>Draws what has been gathered, with the depth test that is set now.</summary>
+    public void Flush()
+    {
+        if (count == 0)
+            return;
+        shader.Use();
+        shader.Set("viewProjection", ViewProjection);
+        shader.Set("font", FontSlot);
+        Rlgl.EnableVertexArray(vertexArray);
+        fixed (Vertex* data = vertices)
+            Rlgl.UpdateVertexBuffer(buffer, data, count * sizeof(Vertex), 0);
+        Rlgl.ActiveTextureSlot(FontSlot);
+        Rlgl.EnableTexture(font);
+        Rlgl.ActiveTextureSlot(0);
+        for (var i = 0; i < runs.Count; i++)
+        {
+            var end = i + 1 < runs.Count ? runs[i + 1].Start : count;
+            Rlgl.EnableTexture(runs[i].Picture);
+            Rlgl.DrawVertexArray(runs[i].Start, end - runs[i].Start);
+        }
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableShader();
+
+        DrawCalls += runs.Count;
+        runs[0] = (0, runs[^1].Picture);
+        runs.RemoveRange(1, runs.Count - 1);
+        count = 0;
+    }
+
+    public void Dispose()
+    {
+        Rlgl.UnloadVertexBuffer(buffer);
+        Rlgl.UnloadVertexArray(vertexArray);
+        shader.Dispose();
+    }
+
+    private readonly record struct Vertex(Vector3 Position, Vector2 Uv, UiBrush Brush, Vector4 Clip);
+}

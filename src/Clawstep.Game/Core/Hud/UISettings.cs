@@ -1,0 +1,34 @@
+namespace Clawstep.Game.Core.Hud;
+
+/// <summary>The settings panel, which pauses the game.</summary>
+public sealed class UISettings : Component
+{
+    public required Label soundTxt;
+    public required SceneObject settingsUI;
+    public Sprite? soundOnIcon;
+    public Sprite? soundOffIcon;
+
+    public bool isAudioMuted => AudioListener.Paused; // PENDING: !SoundSwitch.IsOn
+
+    public void OnSettingsBtnClicked()
+    {
+        ShowSoundState();
+        settingsUI.SetActive(true);
+        GameTime.Scale = 0;
+    }
+
+    public void OnBackBtnClicked()
+    {
+        settingsUI.SetActive(false);
+        GameTime.Scale = 1;
+    }
+
+    public void OnSoundBtnClicked()
+    {
+        AudioListener.Paused = !isAudioMuted; // PENDING: SoundSwitch.Set(isAudioMuted);
+        ShowSoundState();
+    }
+
+    private void ShowSoundState() =>
+        (soundTxt.Text, soundTxt.Icon) = isAudioMuted ? ("Sound Off", soundOffIcon) : ("Sound On", soundOnIcon);
+}
