@@ -1,11 +1,68 @@
 namespace Clawstep.Game.Arms.Targets;
 
-// PENDING: the level gate, its popup and the state event.
+/// <summary>Anything that the arms act on. They take and release it by writing <see cref="state"/>.</summary>
 public abstract class ITarget : Component
 {
-    public EnemyBase? EnemyBaseSc;
+    private const float UnderAttackSeconds = 2;
+
+    // PENDING: TextAnimation (template) and textAnimation; EnemyBaseSc.
+
+    /// <summary>The level that the player needs for this target.</summary>
+    public int _level;
+
+    /// <summary>Raised when a van starts being pulled loose, or a car being thrown.</summary>
+    public Action? OnStartContact;
     public TargetStateEnum state;
     public TargetTypeEnum type;
 
-    public void ChangeState(TargetStateEnum _state) => state = _state;
+    private Action? checkUnderAttackDelay;
+
+    public int Level => _level;
+
+    public bool IsProp => type is TargetTypeEnum.Object_Throw or TargetTypeEnum.Object_Catch;
+
+    /// <summary>Sets the state, except that a target above the player's level is not made available.</summary>
+    public void ChangeState(TargetStateEnum _state)
+    {
+        if (_state == TargetStateEnum.Available && CantBeUsed())
+            return;
+        state = _state;
+        TargetManager.instance?.ReceiveTargetStateReport(this);
+        checkUnderAttackDelay ??= CheckUnderAttackDelay;
+        CancelCalls(checkUnderAttackDelay);
+        if (IsProp)
+            CallAfter(UnderAttackSeconds, checkUnderAttackDelay);
+    }
+
+    public int GetPlayerLevel() =>
+        type switch
+        {
+            TargetTypeEnum.Object_Throw or TargetTypeEnum.Object_Catch => Prefs.GetInt(
+                PrefKeys.AbilityType.AbilityPartabe.Key(),
+                0
+            ),
+            TargetTypeEnum.Vehicle_Throw => Prefs.GetInt(PrefKeys.AbilityType.AbilityThrowCar.Key(), 0),
+            TargetTypeEnum.Enemy => 1,
+            _ => 0,
+        };
+
+    public bool CantBeUsed() => GetPlayerLevel() < _level;
+
+    /// <summary>Leaves the target available, or too high for the player, who is then told the level it needs.</summary>
+    public void ControlAvailibility()
+    {
+        if (CantBeUsed())
+        {
+            // PENDING: ShowNeededLevel();
+            ChangeState(TargetStateEnum.HigherLevel);
+        }
+        else
+            ChangeState(TargetStateEnum.Available);
+    }
+
+    public void CheckUnderAttackDelay()
+    {
+        if (IsProp && state == TargetStateEnum.Under_Attack)
+            state = TargetStateEnum.Available;
+    }
 }
