@@ -6,7 +6,7 @@ public abstract class Arm_BaseState : Component
     /// <summary>What the state acts on. <see cref="UpdateStateAction"/> runs only while it is set.</summary>
     public ITarget? target;
 
-    // PENDING: public Arm_ActionScanner? actionScanner;
+    public Arm_ActionScanner? actionScanner;
 
     private Arm_StateController? controller;
 
@@ -27,7 +27,7 @@ public abstract class Arm_BaseState : Component
     /// <summary>Tells the scanner which state and which arm it feeds.</summary>
     public void Init()
     {
-        // PENDING: actionScanner?.armState = this;
-        // PENDING: actionScanner?.armStateController = stateController;
+        actionScanner?.armState = this;
+        actionScanner?.armStateController = stateController;
     }
 }

@@ -44,9 +44,7 @@ public sealed class Arm_StateController : Component
 
         if (RowOf(newState) is not { } row)
             return;
-        bool gateOpen = true;
-        // PENDING: gateOpen = row.stateAction?.actionScanner?.isEnabledInGame ?? true;
-        if (gateOpen)
+        if (row.stateAction?.actionScanner is not { isEnabledInGame: false })
             activeState = row;
         onStateChanged?.Invoke(activeState.state);
         if (callStartAction)

@@ -5,7 +5,10 @@ public abstract class ITarget : Component
 {
     private const float UnderAttackSeconds = 2;
 
-    // PENDING: TextAnimation (template) and textAnimation; EnemyBaseSc.
+    // PENDING: TextAnimation (template) and textAnimation.
+
+    /// <summary>For a camp enemy, the enemy itself.</summary>
+    public EnemyBase? EnemyBaseSc;
 
     /// <summary>The level that the player needs for this target.</summary>
     public int _level;
@@ -37,11 +40,8 @@ public abstract class ITarget : Component
     public int GetPlayerLevel() =>
         type switch
         {
-            TargetTypeEnum.Object_Throw or TargetTypeEnum.Object_Catch => Prefs.GetInt(
-                PrefKeys.AbilityType.AbilityPartabe.Key(),
-                0
-            ),
-            TargetTypeEnum.Vehicle_Throw => Prefs.GetInt(PrefKeys.AbilityType.AbilityThrowCar.Key(), 0),
+            TargetTypeEnum.Object_Throw or TargetTypeEnum.Object_Catch => Player.instance.GetThrowObjectsLvl(),
+            TargetTypeEnum.Vehicle_Throw => Player.instance.GetThrowVihicleLvl(),
             TargetTypeEnum.Enemy => 1,
             _ => 0,
         };

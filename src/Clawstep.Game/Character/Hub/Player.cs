@@ -10,7 +10,8 @@ public sealed class Player : Component
 
     // PENDING: public BuyAbilityBtn? BuyThrowCarBtn;
     // PENDING: public PlayerSpecialJumpThrow PlayerSpecialJumpThrow = null!;
-    // PENDING: public PunchCollision PunchCollision = null!;
+    public PunchCollision PunchCollision = null!;
+
     // PENDING: public CapacityCanvasController CapacityCanvasController = null!;
 
     /// <summary>Starting points by zone number. A scene without any leaves the player where it was built.</summary>
@@ -33,7 +34,7 @@ public sealed class Player : Component
     public HealthBar HealthBar = null!;
     public PlayerEvents playerEvents = null!;
 
-    // PENDING: public PlayerScanner playerScanner = null!;
+    public PlayerScanner playerScanner = null!;
     public Action? OnPlayerRevived;
     public Action? OnUpgradeThrowCarAbility;
 
@@ -69,7 +70,7 @@ public sealed class Player : Component
     protected override void OnStart()
     {
         // PENDING: BuyThrowCarBtn?.OnBuy += (_, _) => UpgradeThrowCarAbility();
-        // PENDING: PunchCollision?.InitDamage();
+        PunchCollision?.InitDamage();
         Round.OnGameStarted += StartMovement;
         Round.OnPlayerWon += StopMovement;
         Round.OnPlayerLost += StopMovement;

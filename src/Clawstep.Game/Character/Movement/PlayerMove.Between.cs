@@ -15,7 +15,7 @@ public sealed partial class PlayerMove
     private const float SmallestSlam = 0.2f;
     private const float BiggestSlam = 4;
 
-    // PENDING: public PlayerJumpSlam? pJumpSlam;
+    public PlayerJumpSlam? pJumpSlam;
 
     /// <summary>Losing the surface above this world height starts a small jump.</summary>
     public float minHeightToActivateJump;
@@ -116,7 +116,7 @@ public sealed partial class PlayerMove
             // By height alone: a finger lifted during the small jump leaves the body drifting on past the point below it.
             if (canSlamGround && Transform.Position.Y - ground.groundPoint.Y <= SlamHeight)
             {
-                // PENDING: pJumpSlam?.PlaySlam(Transform.Position.WithY(ground.groundPoint.Y), SlamRadius(drop));
+                pJumpSlam?.PlaySlam(Transform.Position.WithY(ground.groundPoint.Y), SlamRadius(drop));
                 canSlamGround = false;
             }
         }

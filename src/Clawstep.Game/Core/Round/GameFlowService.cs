@@ -6,7 +6,7 @@ public sealed class GameFlowService : SceneHub<GameFlowService>
     public required GameEvents gameEvents;
     public required LayersMaskHandler layersMaskHandler;
 
-    // PENDING: PartabeManager
+    public PartabeManager? PartabeManager;
 
     // PENDING: zoneManager, AllButtonsUpdater, TeleportSystem, OrbMachine, IntrestialAdTimerController
 

@@ -1,0 +1,24 @@
+namespace Clawstep.Game.Arms.Actions;
+
+/// <summary>Reads the first finger's drag while it is enabled.</summary>
+public sealed class Aiming : Component
+{
+    /// <summary>The last drag step, in screen pixels.</summary>
+    public Vector2 _deltaPos;
+
+    /// <summary>Each step is handed out once.</summary>
+    public Vector2 TakeDelta()
+    {
+        Vector2 delta = _deltaPos;
+        _deltaPos = Vector2.Zero;
+        return delta;
+    }
+
+    protected override void OnFrame()
+    {
+        if (Touches.Count > 0)
+            _deltaPos = Touches.All[0].Delta;
+    }
+
+    protected override void OnDisable() => _deltaPos = Vector2.Zero;
+}

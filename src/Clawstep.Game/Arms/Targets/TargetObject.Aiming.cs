@@ -1,0 +1,111 @@
+namespace Clawstep.Game.Arms.Targets;
+
+// How a prop chooses the enemy that it will fly at.
+public sealed partial class TargetObject
+{
+    private const float DefaultThrowRange = 12;
+    private const float AimingDistanceToPlayer = 10;
+
+    public LayerMask enemyLayerMask;
+
+    /// <summary>What hides an enemy from the prop.</summary>
+    public LayerMask coverMask;
+    public List<Transform> targets = [];
+    public Vector3 selectedPoint;
+    public Transform? selectedEnemy;
+    public float range;
+
+    private readonly Collider?[] collArray = new Collider?[10];
+
+    public Transform? ScanAndGetTarget()
+    {
+        Scan();
+        return selectedEnemy;
+    }
+
+    public void Scan()
+    {
+        if (!Enabled)
+            return;
+        targets.Clear();
+        int count = PhysicsWorld.OverlapSphere(Transform.Position, range, collArray, enemyLayerMask);
+        for (int i = 0; i < count; i++)
+        {
+            if (IsCorrectTarget(collArray[i]!))
+                targets.Add(collArray[i]!.Transform);
+        }
+        OptimizeList();
+        TakeAim();
+    }
+
+    public bool IsCorrectTarget(Collider col) =>
+        IsWorthHitting(col.Owner) && !targets.Contains(col.Transform) && enemyLayerMask.Contains(col.Owner.Layer);
+
+    /// <summary>Drops the first entry that is no longer worth hitting.</summary>
+    public void OptimizeList()
+    {
+        int spent = targets.FindIndex(static target => target.IsAlive() && !IsWorthHitting(target.Owner));
+        if (spent >= 0)
+            targets.RemoveAt(spent);
+    }
+
+    /// <summary>Prefers the enemy in sight that is nearest to where a throw straight away from the player would end.</summary>
+    public void TakeAim()
+    {
+        Vector3 position = Transform.Position;
+        Vector3 ideal = position - (Player.instance.Transform.Position - position).Normalized() * range;
+        selectedPoint = ideal;
+
+        Transform? chosen = null;
+        float best = float.MaxValue;
+        foreach (Transform enemy in targets)
+        {
+            float distance = Vector3.Distance(enemy.Position, ideal);
+            if (
+                distance <= best
+                && IsInSight(enemy)
+                && enemy.Owner.Require<ITarget>().state != TargetStateEnum.Under_Aim
+            )
+                (chosen, best) = (enemy, distance);
+        }
+
+        if (chosen != null)
+        {
+            selectedEnemy = chosen;
+            selectedPoint = chosen.Position + Vec.Up;
+        }
+        else if (targets.Count > 0)
+        {
+            selectedEnemy = Rng.Pick(targets);
+            selectedPoint = position + (selectedEnemy.Position - position).Normalized() * range;
+            selectedEnemy.Owner.Require<ITarget>().ChangeState(TargetStateEnum.Under_Aim);
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        if (
+            type == TargetTypeEnum.Object_Throw
+            && Vector3.Distance(Player.instance.Transform.Position, Transform.Position) < AimingDistanceToPlayer
+        )
+            Scan();
+    }
+
+    private static bool IsWorthHitting(SceneObject candidate) =>
+        candidate.Get<ITarget>() is { state: not TargetStateEnum.UnAvailable }
+        && candidate.Get<DamageController>() is not { isDead: true };
+
+    // An enemy's origin is at its feet, where a ray would graze the street, so look at its body.
+    private bool IsInSight(Transform enemy)
+    {
+        Vector3 eye = Transform.Position + Vec.Up;
+        return PhysicsWorld.RayCast(
+                eye,
+                enemy.Position + Vec.Up - eye,
+                out CastHit hit,
+                2 * range,
+                enemyLayerMask | coverMask
+            )
+            && hit.Transform == enemy;
+    }
+}
