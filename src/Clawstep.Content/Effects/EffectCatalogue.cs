@@ -3,9 +3,6 @@ namespace Clawstep.Content.Effects;
 /// <summary>The shared effects of <see cref="VfxManager"/>.</summary>
 public static class EffectCatalogue
 {
-    public static readonly Color Acid = Color.Hex("#A6F02B");
-    public static readonly Color Electric = Color.Hex("#4FC9FF");
-
     private static readonly Color Splinter = Color.Hex("#C99A5B");
     private static readonly Color Metal = Color.Hex("#AEB7C2");
 
@@ -45,7 +42,12 @@ public static class EffectCatalogue
                 ),
                 smgHitVfx = owner.Effect("Submachine-gun hit", Fx.Impact(Fx.Hot, 1.7f)),
                 shotGunHitVfx = owner.Effect("Shotgun hit", [Fx.Puff(Fx.Dust, 2.2f), .. Fx.Impact(Fx.Fire, 3.2f)]),
-                acidHitVfx = owner.Effect("Acid hit", Fx.Ring(Acid, 5.5f), Fx.Puff(Acid, 2.2f), Fx.Splash(Acid, 4, 20)),
+                acidHitVfx = owner.Effect(
+                    "Acid hit",
+                    Fx.Ring(WeaponColors.Acid, 5.5f),
+                    Fx.Puff(WeaponColors.Acid, 2.2f),
+                    Fx.Splash(WeaponColors.Acid, 4, 20)
+                ),
                 DestructionPF = Destruction,
             }
         );

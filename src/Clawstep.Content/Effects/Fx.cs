@@ -7,7 +7,7 @@ namespace Clawstep.Content.Effects;
 public static class Fx
 {
     public static readonly Color Dust = Color.Hex("#EFE9DF");
-    public static readonly Color Soot = Color.Hex("#565B66");
+    public static readonly Color Soot = Color.Hex("#8A8790");
     public static readonly Color Fire = Color.Hex("#FF8A1F");
     public static readonly Color Hot = Color.Hex("#FFE066");
 
@@ -48,7 +48,7 @@ public static class Fx
             Facing = ParticleFacing.Streak,
             Lifetime = (0.18f, 0.4f),
             Speed = (size * 2.5f, size * 5.5f),
-            Size = (0.06f + size * 0.012f, 0.1f + size * 0.02f),
+            Size = (0.09f + size * 0.012f, 0.14f + size * 0.02f),
             Drag = 6,
             Gravity = 8,
             SizeOverLife = Shrink,
@@ -63,7 +63,7 @@ public static class Fx
             Shape = ParticleShape.Fountain(60, size * 0.1f),
             Lifetime = (0.7f, 1.2f),
             Speed = (3 + size * 0.5f, 5 + size * 1.4f),
-            Size = (0.15f + size * 0.02f, 0.25f + size * 0.06f),
+            Size = (0.22f + size * 0.03f, 0.35f + size * 0.07f),
             Rotation = AnyAngle,
             Spin = (-600, 600),
             Gravity = 24,
@@ -113,7 +113,7 @@ public static class Fx
         {
             Sheet = FxShape.Star.Tile(),
             SecondColor = color.Tint(0.7f),
-            Size = (0.25f + size * 0.06f, 0.4f + size * 0.14f),
+            Size = (0.45f + size * 0.08f, 0.7f + size * 0.17f),
             Spin = (-120, 120),
             Gravity = -2,
         };

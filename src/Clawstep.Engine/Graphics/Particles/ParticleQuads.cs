@@ -25,6 +25,8 @@ internal static class ParticleQuads
                 Quad(stream, center, along, across, particle.Color, frame);
                 continue;
             }
+            if (style.Facing == ParticleFacing.Camera)
+                PullTowards(eye, ref center, ref half);
             (float sin, float cos) = MathF.SinCos(float.DegreesToRadians(-particle.Rotation));
             Quad(
                 stream,
@@ -35,6 +37,16 @@ internal static class ParticleQuads
                 frame
             );
         }
+    }
+
+    /// <summary>A quad stands for a ball: drawn at the ball's near side, at the same apparent size, the street does not cut it off.</summary>
+    private static void PullTowards(in Viewpoint eye, ref Vector3 center, ref float half)
+    {
+        if (eye.Orthographic)
+            return;
+        float share = MathF.Min(half / (Vector3.Distance(center, eye.Position) + 1e-3f), 0.5f);
+        center = Vector3.Lerp(center, eye.Position, share);
+        half *= 1 - share;
     }
 
     private static void Quad(
