@@ -6,6 +6,7 @@ internal static class Hubs
     {
         services.Child("Gameplay manager").Add(new GameplayManager());
         services.Child("Save data").Add(new SaveData());
+        services.Child("Usage counters").Add(new ItemUsedNumberController());
         services.Child("Upgrade values").Add(new Lab_UpgradePlayerManager { playerUpgradesSO = UpgradeTuning.Table() });
 
         var flow = services.Child("Game flow");

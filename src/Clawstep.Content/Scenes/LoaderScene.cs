@@ -5,10 +5,18 @@ public static class LoaderScene
 {
     public static void Build()
     {
-        // PENDING: the analytics and advert objects.
+        var analytics = RunServices.Analytics();
+        RunServices.Adverts();
 
         var gate = new SceneObject("Start-up gate");
-        gate.Add(new FlowController { levelLoader = gate.Add(new LevelLoader()) });
+        gate.Add(
+            new FlowController
+            {
+                levelLoader = gate.Add(new LevelLoader()),
+                _dataTrackerManager = analytics,
+                _cindralInitializer = gate.Add(new CindralInitializer()),
+            }
+        );
 
         // PENDING: the street corner with its camera and light.
 

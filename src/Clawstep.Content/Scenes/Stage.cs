@@ -12,7 +12,7 @@ public sealed class Stage
 
         // PENDING: the layer matrix.
 
-        // PENDING: the sound catalogue.
+        SoundCatalogue.Build(Services.Transform);
 
         Services.Child("Effects hub").Add(new FxService { vfxManager = EffectCatalogue.Build(Services) });
 

@@ -15,6 +15,11 @@ internal static class PreparedSave
     /// <summary>Opens the first gates, so that the round starts in that district (0 is the Harbour).</summary>
     public static void InDistrict(int district)
     {
-        // PENDING: the keys that bought gates leave.
+        for (var gate = 1; gate <= district; gate++)
+        {
+            Prefs.SetInt((PrefKeys.AbilityType.Gate1 + gate - 1).Key(), 1);
+            ZoneManager.SaveOpen(gate);
+        }
+        ZoneManager.SaveOpen(0);
     }
 }

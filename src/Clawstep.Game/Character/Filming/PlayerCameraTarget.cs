@@ -31,7 +31,7 @@ public sealed class PlayerCameraTarget : Component
     protected override void OnStart()
     {
         ResetTarget();
-        // PENDING: GameFlowService.Instance.TeleportSystem?.OnStartTeleport += OnTeleportStarted;
+        GameFlowService.Instance.TeleportSystem?.OnStartTeleport += OnTeleportStarted;
     }
 
     protected override void OnFrame() =>

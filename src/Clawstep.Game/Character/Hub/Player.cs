@@ -8,18 +8,19 @@ public sealed class Player : Component
 
     private static Player? registered;
 
-    // PENDING: public BuyAbilityBtn? BuyThrowCarBtn;
+    public BuyAbilityBtn? BuyThrowCarBtn;
+
     // PENDING: public PlayerSpecialJumpThrow PlayerSpecialJumpThrow = null!;
     public PunchCollision PunchCollision = null!;
 
-    // PENDING: public CapacityCanvasController CapacityCanvasController = null!;
+    public CapacityCanvasController CapacityCanvasController = null!;
 
     /// <summary>Starting points by zone number. A scene without any leaves the player where it was built.</summary>
     public Transform[] StartPoses = [];
     public PlayerUpgradesController UpgradesController = null!;
 
-    // PENDING: public DeployController deployController = null!;
-    // PENDING: public BackPackController BackPackController = null!;
+    public DeployController deployController = null!;
+    public BackPackController BackPackController = null!;
     public PlayerMove PlayerMovement = null!;
 
     // PENDING: public Arm_GunState GunState = null!;
@@ -69,7 +70,7 @@ public sealed class Player : Component
 
     protected override void OnStart()
     {
-        // PENDING: BuyThrowCarBtn?.OnBuy += (_, _) => UpgradeThrowCarAbility();
+        BuyThrowCarBtn?.OnBuy += (_, _) => UpgradeThrowCarAbility();
         PunchCollision?.InitDamage();
         Round.OnGameStarted += StartMovement;
         Round.OnPlayerWon += StopMovement;
@@ -93,8 +94,7 @@ public sealed class Player : Component
     {
         if (StartPoses.Length == 0)
             return;
-        int index = 0;
-        // PENDING: index = GameFlowService.Instance.zoneManager?.GetLastUnlockedZone() ?? 0;
+        int index = GameFlowService.Instance.zoneManager?.GetLastUnlockedZone() ?? 0;
         Transform start = StartPoses[Math.Clamp(index, 0, StartPoses.Length - 1)];
         PlaceAt(start.Position);
         Transform.Rotation = start.Rotation;
@@ -166,7 +166,7 @@ public sealed class Player : Component
     public void DeactiveHealthBar(bool state)
     {
         HealthBar?.Owner.SetActive(state);
-        // PENDING: CapacityCanvasController?.Disable(state);
+        CapacityCanvasController?.Disable(state);
     }
 
     public int GetThrowVihicleLvl() => SaveData.Instance.GetValue(PrefKeys.AbilityType.AbilityThrowCar.Key());

@@ -83,7 +83,7 @@ public sealed partial class PlayerMove : Component
         GameFlowService hub = GameFlowService.Instance;
         hub.gameEvents.OnPlayerWon += StopMove;
         hub.gameEvents.OnPlayerLost += StopMove;
-        // PENDING: hub.TeleportSystem?.OnOpenTeleportPage += ControlMovementt;
+        hub.TeleportSystem?.OnOpenTeleportPage += ControlMovementt;
         cameraJg ??= SceneQuery.Find<CameraJoystickGyroscope>()!;
     }
 

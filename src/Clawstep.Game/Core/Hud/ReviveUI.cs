@@ -30,7 +30,7 @@ public sealed class ReviveUI : Singleton<ReviveUI>
         Player.instance.Revive();
         SetHudActive(true);
         ui?.SetActive(false);
-        // PENDING: ItemUsedNumberController.Instance.SendEvent("AD_Revive");
+        ItemUsedNumberController.Instance.SendEvent("AD_Revive");
     }
 
     public void NoThanks()
@@ -39,12 +39,12 @@ public sealed class ReviveUI : Singleton<ReviveUI>
         GameTime.Scale = 1;
         Player.instance.PlayerDead();
         ui?.SetActive(false);
-        // PENDING: Player.instance.BackPackController.ResetAll();
+        Player.instance.BackPackController?.ResetAll();
     }
 
     public void WatchAd()
     {
-        // PENDING: SceneQuery.Find<AdControllerRewarded>()?.ShowAd(Revive);
+        SceneQuery.Find<AdControllerRewarded>()?.ShowAd(Revive);
     }
 
     public void ReviveWithHardCurrency()

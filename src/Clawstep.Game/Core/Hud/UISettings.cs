@@ -8,7 +8,7 @@ public sealed class UISettings : Component
     public Sprite? soundOnIcon;
     public Sprite? soundOffIcon;
 
-    public bool isAudioMuted => AudioListener.Paused; // PENDING: !SoundSwitch.IsOn
+    public bool isAudioMuted => !SoundSwitch.IsOn;
 
     public void OnSettingsBtnClicked()
     {
@@ -25,7 +25,7 @@ public sealed class UISettings : Component
 
     public void OnSoundBtnClicked()
     {
-        AudioListener.Paused = !isAudioMuted; // PENDING: SoundSwitch.Set(isAudioMuted);
+        SoundSwitch.Set(isAudioMuted);
         ShowSoundState();
     }
 

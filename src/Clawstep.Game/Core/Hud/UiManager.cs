@@ -130,7 +130,7 @@ public sealed partial class UiManager : Singleton<UiManager>
         fadeIn = black.TweenFade(0, FadeSeconds).WithDelay(FadeInDelay).OnComplete(() => black.Owner.SetActive(false));
         StartRoutine(FollowQuestProgress(events));
         EnableJoystick();
-        // PENDING: GameFlowService.Instance.TeleportSystem?.OnOpenTeleportPage += Control;
+        GameFlowService.Instance.TeleportSystem?.OnOpenTeleportPage += Control;
     }
 
     private void ShowThrowCarPage(bool shown)

@@ -4,10 +4,13 @@ namespace Clawstep.Game.Core.Round;
 public sealed class FlowController : Component
 {
     public required LevelLoader levelLoader;
+    public required DataTrackerManager _dataTrackerManager;
+    public required CindralInitializer _cindralInitializer;
 
-    // PENDING: _dataTrackerManager and _cindralInitializer; load only once both are IsReady.
     protected override void OnFrame()
     {
+        if (!_dataTrackerManager.IsReady || !_cindralInitializer.IsReady)
+            return;
         levelLoader.Load();
         Enabled = false;
     }

@@ -8,7 +8,11 @@ public sealed class GameFlowService : SceneHub<GameFlowService>
 
     public PartabeManager? PartabeManager;
 
-    // PENDING: zoneManager, AllButtonsUpdater, TeleportSystem, OrbMachine, IntrestialAdTimerController
+    public ZoneManager? zoneManager;
+    public AllButtonsUpdater? AllButtonsUpdater;
+    public TeleportSystem? TeleportSystem;
+    public OrbMachine? OrbMachine;
+    public IntrestialAdTimerController? IntrestialAdTimerController;
 
     // PENDING: RageConroller
 
@@ -24,6 +28,6 @@ public sealed class GameFlowService : SceneHub<GameFlowService>
     {
         // PENDING: start the IndicatorController.
 
-        // PENDING: start Player.instance's BackPackController.
+        Player.instance.OrNull()?.BackPackController?.StartGame();
     }
 }

@@ -30,11 +30,17 @@ public sealed class SaveData : Singleton<SaveData>
     public void SaveCurrency(string prefName, int value, bool InstantChange)
     {
         changedValue = value;
+        AddToBalance(prefName, value);
+        if (InstantChange)
+            UpdateCurrency(prefName);
+    }
+
+    /// <summary>The store's share of <see cref="SaveCurrency"/>, which works even while a scene is being torn down.</summary>
+    public static void AddToBalance(string prefName, int value)
+    {
         if (value > 0)
             AddTo(prefName + LifeTimeSuffix, value);
         AddTo(prefName, value);
-        if (InstantChange)
-            UpdateCurrency(prefName);
     }
 
     public void UpdateCurrency(string prefName)

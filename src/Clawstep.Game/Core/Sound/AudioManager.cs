@@ -54,7 +54,10 @@ public sealed class AudioManager : Component
 
     /// <summary>The scene's catalogue. A scene without one gets an empty one, so its callers go on in silence.</summary>
     public static AudioManager Instance =>
-        instance.IsAlive() ? instance : instance = new SceneObject(nameof(AudioManager)).Add(new AudioManager());
+        instance =
+            instance.OrNull()
+            ?? SceneQuery.Find<AudioManager>()
+            ?? new SceneObject(nameof(AudioManager)).Add(new AudioManager());
 
     public AudioClip? OnCollectResource => onCollectResource;
     public AudioClip? ClipStepSound => clip_StepSound;
@@ -132,10 +135,7 @@ public sealed class AudioManager : Component
 
     protected override void OnCreate()
     {
-        if (instance.IsAlive() && instance != this)
-            Owner.Destroy();
-        else
-            instance = this;
+        this.ClaimSlot(ref instance);
     }
 
     private AudioClip? Vary(AudioClip? clip) =>

@@ -12,11 +12,11 @@ public sealed class PlayerUpgradesController : Component
 
     public void Upgrade(PrefKeys.PLAYER_UPGRADE type)
     {
-        // PENDING: the button click sound of AudioManager.
+        AudioManager.Instance.PlayOneShot(AudioManager.Instance.Clip_Btn);
         int level = Lab_UpgradePlayerManager.StoredLevel(type) + 1;
         Prefs.SetInt(type.Key(), level);
         Prefs.SetInt(PrefKeys.FIRST_UPGRADE_DONE, 1);
-        // PENDING: DataTrackerManager's StatlogTracker.TrackCustomEvent(type.Key() + "_UpgradeLevel", level).
+        DataTrackerManager.Instance.StatlogTracker?.TrackCustomEvent(type.Key() + "_UpgradeLevel", level);
         OnPlayerUpgraded?.Invoke(type, maxUpgradeLevel);
     }
 }

@@ -35,7 +35,7 @@ public sealed partial class MinimapCamera : Singleton<MinimapCamera>
             return;
         loopCoroutins[0] = StartRoutine(ControlZoom());
         loopCoroutins[1] = StartRoutine(ControlMovement());
-        // PENDING: ItemUsedNumberController.Instance.SendEvent("MiniMap");
+        ItemUsedNumberController.Instance.SendEvent("MiniMap");
         particles = SceneQuery.FindAll<ParticleSystem>().FindAll(system => system.IsPlaying);
         foreach (ParticleSystem system in particles)
             system.Stop(withChildren: false);

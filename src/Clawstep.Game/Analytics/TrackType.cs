@@ -1,0 +1,8 @@
+namespace Clawstep.Game.Analytics;
+
+public enum TrackType
+{
+    Start,
+    Fail,
+    Complete,
+}

@@ -1,0 +1,9 @@
+namespace Clawstep.Game.World.Chests;
+
+public enum Gifts
+{
+    Cash,
+    Gem,
+    UpgradePint,
+    GunCurrency,
+}
