@@ -6,10 +6,14 @@ public static class EffectCatalogue
     private static readonly Color Splinter = Color.Hex("#C99A5B");
     private static readonly Color Metal = Color.Hex("#AEB7C2");
 
-    private static readonly Template Destruction = FxBuilder.Template(
-        "Destruction",
-        [.. Fx.Explosion(6), Fx.Debris(Metal, 6, 14)]
-    );
+    private static readonly Template Destruction = new(() =>
+    {
+        // A thrown car scales its burst up; this keeps the recipe's sizes in world units.
+        const float CarBurstScale = 6;
+        var root = new SceneObject("Destruction");
+        root.AutoEffect("Burst", [.. Fx.Explosion(6), Fx.Debris(Metal, 6, 14)]).Transform.LocalScale /= CarBurstScale;
+        return root;
+    });
 
     public static VfxManager Build(SceneObject parent)
     {

@@ -12,7 +12,7 @@ public sealed class Arm_StepManager : Component
     /// <summary>A body that moves this far in one frame was put there, and its claws have to be put there too.</summary>
     private const float RelocationDistance = 4;
 
-    // PENDING: public Arm_GunAction ArmGunAction = null!;
+    public Arm_GunAction ArmGunAction = null!;
     public List<Arm_StepState> a_fingerSteppers = [];
     public List<Arm_StepState> b_fingerSteppers = [];
 

@@ -23,7 +23,7 @@ public sealed class Player : Component
     public BackPackController BackPackController = null!;
     public PlayerMove PlayerMovement = null!;
 
-    // PENDING: public Arm_GunState GunState = null!;
+    public Arm_GunState GunState = null!;
     public bool isDead;
 
     /// <summary>The point on the body that enemies aim at and pickups fly to.</summary>

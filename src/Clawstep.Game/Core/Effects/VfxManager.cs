@@ -48,9 +48,12 @@ public sealed class VfxManager : Component
     /// <inheritdoc cref="PlayBloodVfx"/>
     public void PlayPlayerBlood(Vector3 damageDirection)
     {
-        // PENDING: PlayerMove.instance.Transform.Position in place of zero.
         if (!SkipsBlood())
-            PlayAimed(playerBlood, Vector3.Zero + Vec.Up * PlayerBloodHeight, damageDirection);
+            PlayAimed(
+                playerBlood,
+                PlayerMove.instance.Transform.Position + Vec.Up * PlayerBloodHeight,
+                damageDirection
+            );
     }
 
     public void PlayShieldHit(Vector3 position)
@@ -59,11 +62,12 @@ public sealed class VfxManager : Component
         shieldHitVfx?.PlayAt(position);
     }
 
-    public void UpdateShieldVfx() => shieldHitVfx = null; // PENDING: the player's Arm_ShieldState.GetShieldVfx.
+    public void UpdateShieldVfx() =>
+        shieldHitVfx = Player.instance.OrNull()?.Owner.GetInChildren<Arm_ShieldState>()?.GetShieldVfx();
 
     /// <summary>Spawns an effect from the pool. The caller gives it back with <see cref="Pool.Despawn"/>.</summary>
-    public void GenerateParticleAtPos(Template template, Vector3 position, out SceneObject spawned) =>
-        spawned = Pool.Spawn(template, position, Quaternion.Identity);
+    public SceneObject GenerateParticleAtPos(Template template, Vector3 position) =>
+        Pool.Spawn(template, position, Quaternion.Identity);
 
     private static bool SkipsBlood() => Rng.Range(1, 3) == 1;
 

@@ -14,7 +14,7 @@ public sealed class GameFlowService : SceneHub<GameFlowService>
     public OrbMachine? OrbMachine;
     public IntrestialAdTimerController? IntrestialAdTimerController;
 
-    // PENDING: RageConroller
+    public RageController? RageConroller;
 
     // PENDING: ProgressBarDivider, BarController
 
@@ -22,7 +22,7 @@ public sealed class GameFlowService : SceneHub<GameFlowService>
 
     public void AddGem() => SaveData.Instance.SaveCurrency(PrefKeys.PLAYER_GEM, 1, true);
 
-    // PENDING: AddRage() => RageConroller.UpdateRage(1)
+    public void AddRage() => RageConroller?.UpdateRage(1);
 
     protected override void OnStart()
     {
