@@ -30,6 +30,7 @@ internal sealed class Solver : IDisposable
     {
         contacts = new SolverContacts(matrix, tracker);
         world.BroadPhaseFilter = contacts;
+        world.PostSubStep += ReadContacts;
     }
 
     public Vector3 Gravity
@@ -80,10 +81,7 @@ internal sealed class Solver : IDisposable
                 a.Depth != b.Depth ? a.Depth - b.Depth : a.Native.RigidBodyId.CompareTo(b.Native.RigidBodyId)
         );
         foreach (SolverBody body in moving)
-        {
             body.ShowPose(1);
-            contacts.Read(body);
-        }
     }
 
     public void ShowPoses(float blend)
@@ -99,6 +97,16 @@ internal sealed class Solver : IDisposable
     public void Dispose() => world.Dispose();
 
     private static bool IsFree(SolverBody body) => body.Body is { InWorld: true, IsKinematic: false };
+
+    // After every substep: the contact that stops a fast body is gone again by the end of the step.
+    private void ReadContacts(TimeStep _)
+    {
+        foreach (SolverBody body in free)
+        {
+            if (body.IsAwake)
+                contacts.Read(body);
+        }
+    }
 
     private void Commit()
     {

@@ -46,8 +46,6 @@ internal sealed class SolverBody
     /// <summary>Rises when the centre of mass moves, which puts joints out of date.</summary>
     public int MassVersion { get; private set; }
 
-    public Vector3 VelocityBeforeStep { get; private set; }
-
     public bool IsDynamic { get; private set; }
 
     public bool IsAwake => IsDynamic && Native.IsValid && Native.IsActive;
@@ -131,8 +129,7 @@ internal sealed class SolverBody
         Quaternion rotation = Native.Orientation;
         former = pose;
         pose = ((Vector3)Native.Position - Vector3.Transform(CenterOfMass, rotation), rotation);
-        VelocityBeforeStep = Body!.Velocity;
-        Body.TakeMotion(IsAwake ? Native.Velocity : JVector.Zero, IsAwake ? Native.AngularVelocity : JVector.Zero);
+        Body!.TakeMotion(IsAwake ? Native.Velocity : JVector.Zero, IsAwake ? Native.AngularVelocity : JVector.Zero);
         Depth = 0;
         for (Transform? node = transform.Parent; node != null; node = node.Parent)
             Depth++;

@@ -9,9 +9,6 @@ internal sealed class SolverContacts(LayerMatrix matrix, ContactTracker tracker)
     /// <summary>The solver also tracks pairs that are about to meet; a touch is closer than this, or pushes.</summary>
     private const float TouchingGap = 0.02f;
 
-    /// <summary>A fast body is stopped just short of its obstacle; losing this much speed is the impact.</summary>
-    private const float ImpactSpeed = 2;
-
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
         var (a, b) = ((SolverShape)proxyA, (SolverShape)proxyB);
@@ -48,10 +45,7 @@ internal sealed class SolverContacts(LayerMatrix matrix, ContactTracker tracker)
         Vector3 onFirst = arbiter.Body1.Position + contact.RelativePosition1;
         Vector3 onSecond = arbiter.Body2.Position + contact.RelativePosition2;
         Vector3 relative = VelocityOf(arbiter.Body1) - VelocityOf(arbiter.Body2);
-        float closedAt = Vector3.Dot(relative, contact.Normal);
-        float closesAt = Vector3.Dot(arbiter.Body1.Velocity - arbiter.Body2.Velocity, contact.Normal);
-        bool braked = closedAt - MathF.Max(0, closesAt) > ImpactSpeed;
-        if (!braked && contact.Impulse <= 0 && Vector3.Dot(onSecond - onFirst, contact.Normal) > TouchingGap)
+        if (contact.Impulse <= 0 && Vector3.Dot(onSecond - onFirst, contact.Normal) > TouchingGap)
             return false;
         ArbiterKey key = arbiter.Handle.Data.Key;
         tracker.Touch(
@@ -61,8 +55,9 @@ internal sealed class SolverContacts(LayerMatrix matrix, ContactTracker tracker)
         return true;
     }
 
+    /// <summary>The velocity with which the step began.</summary>
     private static Vector3 VelocityOf(Jitter2.Dynamics.RigidBody native) =>
-        native.Tag is SolverBody { WasSimulated: true } body ? body.VelocityBeforeStep : Vector3.Zero;
+        ((SolverBody)native.Tag!).Body?.Velocity ?? Vector3.Zero;
 
     private static Collider ColliderOf(Jitter2.Dynamics.RigidBody native, ArbiterKey key)
     {
