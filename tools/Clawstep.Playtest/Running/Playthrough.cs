@@ -24,8 +24,7 @@ internal sealed class Playthrough : IDisposable
     public event Action? FramePlayed;
 
     /// <summary>The player's root, in scenes that have one.</summary>
-    // PENDING: Player.instance.OrNull()?.Transform
-    public static Transform? PlayerBody => SceneQuery.FindTagged("Player").FirstOrDefault()?.Transform;
+    public static Transform? PlayerBody => Player.instance.OrNull()?.Transform;
 
     /// <summary>For the scenario's own choices; the game has its own source.</summary>
     public Random Random { get; }

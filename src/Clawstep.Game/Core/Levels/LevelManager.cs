@@ -55,8 +55,7 @@ public sealed class LevelManager : Singleton<LevelManager>
 
     private IEnumerator<Wait> BindProjector(Spline splineComputer)
     {
-        // PENDING: take it from Player.instance.
-        splineProjector = SceneQuery.Find<SplineProjector>();
+        splineProjector = Player.instance.OrNull()?.Get<SplineProjector>();
         yield return Wait.Frame;
         splineProjector?.Spline = splineComputer;
     }

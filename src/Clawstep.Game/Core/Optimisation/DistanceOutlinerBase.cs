@@ -23,8 +23,7 @@ public abstract class DistanceOutlinerBase : Component
     {
         while (true)
         {
-            // PENDING: Player.instance.OrNull()?.Transform
-            var player = Camera.Main?.Transform;
+            var player = Player.instance.OrNull()?.Transform;
             bool near = player is not null && Vector3.Distance(Transform.Position, player.Position) <= minDistance;
             if (near && !outline)
                 AddOutline();

@@ -6,8 +6,10 @@ public sealed class Lab_UpgradePlayerManager : Singleton<Lab_UpgradePlayerManage
     private const float HealthPerLevelSquared = 10.61f;
 
     public required PlayerUpgradesSO playerUpgradesSO;
+    public List<Lab_UpgradePlayerButton> _upgradeButtonsScripts = [];
 
-    // PENDING: _upgradeButtonsScripts, CheckAllButtonsActivation, playerNoArm, HappyAnimation.
+    /// <summary>A preview model of the character, where the scene has one.</summary>
+    public SceneObject? playerNoArm;
 
     /// <summary>The stored level; a damaged save's level is brought back into range.</summary>
     public static int StoredLevel(PrefKeys.PLAYER_UPGRADE type) =>
@@ -41,6 +43,14 @@ public sealed class Lab_UpgradePlayerManager : Singleton<Lab_UpgradePlayerManage
             return (level + 1) * (level + 1) * HealthPerLevelSquared + GetDefaultValue(type);
         return StoredValue(type) + (GetMaxValue(type) - GetDefaultValue(type)) * GetAddAmount(type, level) / 100;
     }
+
+    public void CheckAllButtonsActivation()
+    {
+        Log.Info("Checking");
+        _upgradeButtonsScripts.ForEach(button => button.UpdateButton());
+    }
+
+    public void HappyAnimation() => playerNoArm?.GetInChildren<PlayerAnimator>()?.Happy();
 
     protected override void OnCreate()
     {
