@@ -22,12 +22,12 @@ public static class GameplayScene
 
         // PENDING: quests, barriers, falling buildings, portals and the finish line.
 
-        // PENDING: the map.
+        MapScene.Build(stage);
 
         // PENDING: craft parts, the upgrades page and the shop.
 
         // PENDING: the tutorial's rows.
 
-        // PENDING: the debug tools.
+        DebugScene.Build(stage);
     }
 }

@@ -269,7 +269,7 @@ public abstract partial class EnemyBase : ITarget
 
     private void FollowMap(bool follows)
     {
-        if (MinimapCamera.Existing is not { } map)
+        if ((follows ? MinimapCamera.Instance : MinimapCamera.Existing) is not { } map)
             return;
         map.OnShowMinimap -= Disable;
         map.OnHideMinimap -= Enable;

@@ -41,7 +41,7 @@ public sealed partial class MinimapCamera : Singleton<MinimapCamera>
             system.Stop(withChildren: false);
         PhysicsWorld.AutoSimulate = false;
         Atmosphere.Fog = false;
-        // PENDING: Player.instance.LockPlayer();
+        Player.instance.LockPlayer();
         Vector3 player = Player.instance.Transform.Position;
         SetPosition(player.X, MathF.Max(cameraY, minY), player.Z);
         SetShowing(true);
@@ -61,9 +61,9 @@ public sealed partial class MinimapCamera : Singleton<MinimapCamera>
             system.OrNull()?.Play(withChildren: false);
         PhysicsWorld.AutoSimulate = true;
         Atmosphere.Fog = true;
-        // PENDING: Player.instance.UnlockPlayer();
+        Player.instance.UnlockPlayer();
         SetShowing(false);
-        // PENDING: PlayerMove.instance.allowMove = true;
+        PlayerMove.instance.allowMove = true;
         UiManager.Instance.EnableJoystick();
         UiManager.Instance.ShowHUD();
         GameplayManager.Instance.isMinimapActive = false;
