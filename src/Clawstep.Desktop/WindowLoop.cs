@@ -4,7 +4,7 @@ using Raylib_cs;
 namespace Clawstep.Desktop;
 
 /// <summary>Plays a game in a window, at the wall clock's pace, until the window is closed.</summary>
-internal sealed class WindowLoop(GameWindow window, GameLoop game)
+public sealed class WindowLoop(GameWindow window, GameLoop game)
 {
     private const int MinimisedRestMilliseconds = 50;
 

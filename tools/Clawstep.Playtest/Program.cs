@@ -6,6 +6,7 @@ internal static class Program
         Plays the real game by touch.
           list
           run SCENARIO [--seed N] [--save DIR] [--window] [--shots DIR]
+          devices      (real mouse and keys; needs X11 and xdotool)
         """;
 
     private static int Main(string[] args)
@@ -19,6 +20,8 @@ internal static class Program
             case ["run", var name, .. var rest]
                 when Scenario.Named(name) is { } chosen && RunOptions.Parse(rest) is { } options:
                 return ScenarioRunner.Run(chosen, options);
+            case ["devices"]:
+                return DeviceCheck.Run();
             default:
                 Console.Error.WriteLine(Usage);
                 return 2;
