@@ -1,0 +1,43 @@
+namespace Clawstep.Content.Models.Character;
+
+/// <summary>The character's jointed, animated body in one outfit, with its origin at the hips. It can stand on display by itself.</summary>
+public sealed class BodyRig
+{
+    public const float UpperArm = 0.32f;
+    public const float Forearm = 0.3f;
+    public const float Thigh = 0.36f;
+    public const float Shin = 0.38f;
+
+    /// <summary>From the origin down to the soles of straight legs.</summary>
+    public const float HipHeight = 0.93f;
+
+    public BodyRig(SceneObject parent, Outfit outfit)
+    {
+        Root = parent.Child(outfit.Name);
+        SceneObject hips = Root.Part("Hips", Vector3.Zero, outfit.Hips);
+        SceneObject torso = hips.Part("Torso", Vec.Up * 0.12f, outfit.Torso);
+        torso.Part("Head", Vec.Up * 0.62f, outfit.Head);
+
+        IkLimb Arm(string side, float x) =>
+            Limb(torso.Part("Arm" + side, new(0.45f * x, 0.48f, 0), outfit.UpperArm), "Forearm" + side, outfit.Forearm, UpperArm, Forearm, new(x, -0.6f, -0.6f));
+        IkLimb Leg(string side, float x) =>
+            Limb(hips.Part("Thigh" + side, new(0.18f * x, -0.1f, 0), outfit.Thigh), "Shin" + side, outfit.Shin, Thigh, Shin, Vec.Forward);
+
+        Limbs = [Arm("L", -1), Arm("R", 1), Leg("L", -1), Leg("R", 1)];
+        Root.Add(new Animator { Graph = BodyAnimations.Graph });
+    }
+
+    public SceneObject Root { get; }
+
+    /// <summary>The left arm, the right arm, the left leg and the right leg, for a body IK.</summary>
+    public IkLimb[] Limbs { get; }
+
+    private IkLimb Limb(SceneObject upper, string lowerName, Mesh lowerMesh, float upperLength, float lowerLength, Vector3 bend)
+    {
+        SceneObject lower = upper.Part(lowerName, Vec.Down * upperLength, lowerMesh);
+        Transform end = lower.Child("End", Vec.Down * lowerLength).Transform;
+        Transform goal = Root.Child($"{lowerName} goal").Transform;
+        goal.Position = end.Position;
+        return new IkLimb { Upper = upper.Transform, Lower = lower.Transform, End = end, Goal = goal, BendDirection = bend };
+    }
+}

@@ -1,0 +1,26 @@
+namespace Clawstep.Content.Tuning;
+
+/// <summary>Where the player's cameras hang, relative to the player.</summary>
+public static class CameraTuning
+{
+    public const float FieldOfView = 50;
+    public const float BlendSeconds = 0.7f;
+
+    /// <summary>Slow enough that a push to the side is a curve and not a spin.</summary>
+    public const float TurnRateWalking = 0.7f;
+    public const float TurnRateResting = 1.2f;
+
+    public static readonly Vector3 ThirdPersonOffset = new(0, 12.5f, -15.5f);
+    public static readonly Vector3 ThirdPersonAim = new(0, 1.2f, 3);
+
+    /// <summary>The idle camera always looks north, from higher up.</summary>
+    public static readonly Vector3 IdleOffset = new(0, 20, -17);
+    public static readonly Vector3 IdleAim = new(0, 0.5f, 2);
+
+    /// <summary>The throw goes where this camera looks.</summary>
+    public static readonly Vector3 ThrowOffset = new(0, 6, -12);
+    public static readonly Vector3 ThrowAim = new(0, 3.5f, 12);
+
+    /// <summary>Seconds to catch up along each axis: soft vertically, to hide kerbs and landings.</summary>
+    public static readonly Vector3 Damping = new(0.35f, 0.6f, 0.35f);
+}
