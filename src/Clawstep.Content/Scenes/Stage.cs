@@ -18,7 +18,9 @@ public sealed class Stage
 
         Ui = new GameInterface(Services, isLaboratory);
 
-        // PENDING: the player and the cameras, kept in a property.
+        Player = new PlayerRig(Services, isLaboratory);
+        Cameras = new CameraRig(Player);
+        Ui.CameraButton.Clicked += Cameras.Switcher.ChangeCamera_Btn;
 
         // PENDING: the front arms' actions.
 
@@ -35,4 +37,8 @@ public sealed class Stage
     public GameFlowService Flow { get; }
 
     public GameInterface Ui { get; }
+
+    public PlayerRig Player { get; }
+
+    public CameraRig Cameras { get; }
 }
