@@ -16,7 +16,11 @@ public static class ArmModels
                 {
                     m.Lathe([new(0, -0.2f), new(0.76f, -0.1f), new(0.76f, 0.16f)], Palette.Joint, 8);
                     using (m.Glowing(Palette.Arm.Shade(0.5f).WithAlpha(0.35f)))
-                        m.Lathe([new(0.7f, 0.12f), new(1.04f, 0.2f), new(1, 0.5f), new(0.88f, 0.88f), new(0.6f, 0.93f)], Palette.Arm, 8);
+                        m.Lathe(
+                            [new(0.7f, 0.12f), new(1.04f, 0.2f), new(1, 0.5f), new(0.88f, 0.88f), new(0.6f, 0.93f)],
+                            Palette.Arm,
+                            8
+                        );
                 }
             }
         );
@@ -45,7 +49,14 @@ public static class ArmModels
                 m.Beam(Vector3.Zero, joint, 0.17f, 0.09f, Palette.Arm, 0.02f)
                     .Cylinder(joint - Vec.Right * 0.095f, joint + Vec.Right * 0.095f, 0.065f, Palette.HardHat, 6);
                 using (m.At(joint, Rot.LookRotation(FingerTip - joint), new Vector3(1.7f, 1, 1)))
-                    m.Cone(Vector3.Zero, Vec.Forward * Vector3.Distance(joint, FingerTip), 0.062f, 0.012f, Palette.Joint, 6);
+                    m.Cone(
+                        Vector3.Zero,
+                        Vec.Forward * Vector3.Distance(joint, FingerTip),
+                        0.062f,
+                        0.012f,
+                        Palette.Joint,
+                        6
+                    );
             }
         );
 
@@ -57,7 +68,8 @@ public static class ArmModels
                 m.Box(Vector3.Zero, new(0.66f, 0.8f, 0.3f), Palette.Joint, 0.08f)
                     .Box(new(0, 0, -0.15f), new(0.34f, 0.62f, 0.14f), Palette.Arm, 0.04f)
                     .Mirrored(side =>
-                        side.Sphere(ArmPlace.FrontRight.Socket, 0.25f, Palette.HardHat).Sphere(ArmPlace.BackRight.Socket, 0.25f, Palette.HardHat)
+                        side.Sphere(ArmPlace.FrontRight.Socket, 0.25f, Palette.HardHat)
+                            .Sphere(ArmPlace.BackRight.Socket, 0.25f, Palette.HardHat)
                     );
                 using (m.Glowing())
                     m.Cylinder(new(0, 0, -0.2f), new(0, 0, -0.26f), 0.13f, Palette.WaveStep);
@@ -75,7 +87,14 @@ public static class ArmModels
                 for (int i = 0; i < 3; i++)
                 {
                     using (m.At(Vec.Forward * 0.04f, new Vector3(0, 0, 120 * i)))
-                        m.Facing(Vec.Forward, Palette.Rubber.WithAlpha(0.6f), new(0.3f, 0, 0), new(0.66f, 0.1f, 0), new(0.84f, 0, 0), new(0.66f, -0.1f, 0));
+                        m.Facing(
+                            Vec.Forward,
+                            Palette.Rubber.WithAlpha(0.6f),
+                            new(0.3f, 0, 0),
+                            new(0.66f, 0.1f, 0),
+                            new(0.84f, 0, 0),
+                            new(0.66f, -0.1f, 0)
+                        );
                 }
             }
         );

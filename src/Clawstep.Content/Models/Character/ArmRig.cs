@@ -4,7 +4,14 @@ namespace Clawstep.Content.Models.Character;
 public sealed class ArmRig
 {
     /// <param name="leaves">The direction in which the arm leaves its root, in the parent's space.</param>
-    public ArmRig(SceneObject parent, Vector3 leaves, int segments, float length, float rootRadius = 0.25f, float tipRadius = 0.15f)
+    public ArmRig(
+        SceneObject parent,
+        Vector3 leaves,
+        int segments,
+        float length,
+        float rootRadius = 0.25f,
+        float tipRadius = 0.15f
+    )
     {
         Root = parent.Child("Arm root");
         Length = length;

@@ -19,9 +19,23 @@ public sealed class BodyRig
         torso.Part("Head", Vec.Up * 0.62f, outfit.Head);
 
         IkLimb Arm(string side, float x) =>
-            Limb(torso.Part("Arm" + side, new(0.45f * x, 0.48f, 0), outfit.UpperArm), "Forearm" + side, outfit.Forearm, UpperArm, Forearm, new(x, -0.6f, -0.6f));
+            Limb(
+                torso.Part("Arm" + side, new(0.45f * x, 0.48f, 0), outfit.UpperArm),
+                "Forearm" + side,
+                outfit.Forearm,
+                UpperArm,
+                Forearm,
+                new(x, -0.6f, -0.6f)
+            );
         IkLimb Leg(string side, float x) =>
-            Limb(hips.Part("Thigh" + side, new(0.18f * x, -0.1f, 0), outfit.Thigh), "Shin" + side, outfit.Shin, Thigh, Shin, Vec.Forward);
+            Limb(
+                hips.Part("Thigh" + side, new(0.18f * x, -0.1f, 0), outfit.Thigh),
+                "Shin" + side,
+                outfit.Shin,
+                Thigh,
+                Shin,
+                Vec.Forward
+            );
 
         Limbs = [Arm("L", -1), Arm("R", 1), Leg("L", -1), Leg("R", 1)];
         Root.Add(new Animator { Graph = BodyAnimations.Graph });
@@ -32,12 +46,26 @@ public sealed class BodyRig
     /// <summary>The left arm, the right arm, the left leg and the right leg, for a body IK.</summary>
     public IkLimb[] Limbs { get; }
 
-    private IkLimb Limb(SceneObject upper, string lowerName, Mesh lowerMesh, float upperLength, float lowerLength, Vector3 bend)
+    private IkLimb Limb(
+        SceneObject upper,
+        string lowerName,
+        Mesh lowerMesh,
+        float upperLength,
+        float lowerLength,
+        Vector3 bend
+    )
     {
         SceneObject lower = upper.Part(lowerName, Vec.Down * upperLength, lowerMesh);
         Transform end = lower.Child("End", Vec.Down * lowerLength).Transform;
         Transform goal = Root.Child($"{lowerName} goal").Transform;
         goal.Position = end.Position;
-        return new IkLimb { Upper = upper.Transform, Lower = lower.Transform, End = end, Goal = goal, BendDirection = bend };
+        return new IkLimb
+        {
+            Upper = upper.Transform,
+            Lower = lower.Transform,
+            End = end,
+            Goal = goal,
+            BendDirection = bend,
+        };
     }
 }

@@ -19,10 +19,22 @@ public sealed class CameraRig
             }
         );
 
-        VirtualCamera idle = Following(root, "Idle camera", Target.Transform, CameraTuning.IdleOffset, CameraTuning.IdleAim);
+        VirtualCamera idle = Following(
+            root,
+            "Idle camera",
+            Target.Transform,
+            CameraTuning.IdleOffset,
+            CameraTuning.IdleAim
+        );
         idle.Binding = FollowBinding.World;
         idle.Owner.Inactive();
-        VirtualCamera aim = Following(root, "Throw camera", player.Root.Transform, CameraTuning.ThrowOffset, CameraTuning.ThrowAim);
+        VirtualCamera aim = Following(
+            root,
+            "Throw camera",
+            player.Root.Transform,
+            CameraTuning.ThrowOffset,
+            CameraTuning.ThrowAim
+        );
         aim.Owner.Inactive();
         VirtualCamera finalBlow = Behind(root, "Final-blow camera", 0.5f);
         finalBlow.Owner.Add(new CameraFinalBlow());
@@ -30,7 +42,13 @@ public sealed class CameraRig
         Switcher = root.Add(
             new CameraSwitcher
             {
-                _modelOfCamera = root.Add(new ModelOfCamera { NormalCameraThirdPerson = Behind(root, "Third-person camera", 1), NormalCameraIdle = idle }),
+                _modelOfCamera = root.Add(
+                    new ModelOfCamera
+                    {
+                        NormalCameraThirdPerson = Behind(root, "Third-person camera", 1),
+                        NormalCameraIdle = idle,
+                    }
+                ),
                 Aim_VirtualCam = aim,
                 fight = Behind(root, "Close fight camera", 0.8f),
                 FightCamera = Placed(root, "Fight camera"),
@@ -50,7 +68,13 @@ public sealed class CameraRig
     public CameraSwitcher Switcher { get; }
     public PlayerCameraTarget Target { get; }
 
-    private static VirtualCamera Following(SceneObject root, string name, Transform target, Vector3 offset, Vector3 aim) =>
+    private static VirtualCamera Following(
+        SceneObject root,
+        string name,
+        Transform target,
+        Vector3 offset,
+        Vector3 aim
+    ) =>
         root.Child(name)
             .Add(
                 new VirtualCamera
@@ -67,7 +91,8 @@ public sealed class CameraRig
             );
 
     /// <summary>A camera that stays off until a script puts it somewhere.</summary>
-    private static VirtualCamera Placed(SceneObject root, string name) => root.Child(name).Add(new VirtualCamera { Enabled = false });
+    private static VirtualCamera Placed(SceneObject root, string name) =>
+        root.Child(name).Add(new VirtualCamera { Enabled = false });
 
     private static void AddSeeThroughVolume()
     {

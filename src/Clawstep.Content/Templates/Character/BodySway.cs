@@ -20,8 +20,14 @@ public sealed class BodySway : Component
 
     protected override void OnFrame()
     {
-        Vector3 lean = (Move.Transform.InverseTransformDirection(Move.rb.Velocity).Flat() * LeanPerSpeed).ClampLength(MostLean);
-        Transform.LocalRotation = Rot.Slerp(Transform.LocalRotation, Rot.Euler(lean.Z, 0, -lean.X), Easing * GameTime.Delta);
+        Vector3 lean = (Move.Transform.InverseTransformDirection(Move.rb.Velocity).Flat() * LeanPerSpeed).ClampLength(
+            MostLean
+        );
+        Transform.LocalRotation = Rot.Slerp(
+            Transform.LocalRotation,
+            Rot.Euler(lean.Z, 0, -lean.X),
+            Easing * GameTime.Delta
+        );
 
         float height = restHeight + BreathHeight * MathF.Sin(GameTime.Now * BreathRate);
         foreach (Arm_Worker arm in Move.armStepManager.arm_Workers)

@@ -44,7 +44,10 @@ public sealed class LegArm
         );
         Controller.mainRayCaster = AddFootholdSearch();
         Stepper = AddState(BuildStepper(), Arm_State.Step);
-        AddState(new Arm_PreStepState { preStepPoint = body.Child("Hanging point", place.Hanging).Transform }, Arm_State.PreStep);
+        AddState(
+            new Arm_PreStepState { preStepPoint = body.Child("Hanging point", place.Hanging).Transform },
+            Arm_State.PreStep
+        );
 
         foreach (Transform segment in Model.Segments)
             segment.Owner.Add(new Arm_EffectPropertyChanger());
@@ -78,9 +81,14 @@ public sealed class LegArm
     {
         ParticleSystem air = Owner.Effect(
             "Downdraught",
-            Fx.Ring(Color.White.WithAlpha(0.35f), 4.5f, 0.4f).Looping(5) with { Gravity = 22 }
+            Fx.Ring(Color.White.WithAlpha(0.35f), 4.5f, 0.4f).Looping(5) with
+            {
+                Gravity = 22,
+            }
         );
-        Vfx_Fly effects = Claw.Rotator.Add(new Vfx_Fly { airVfx = air, trails = Array.ConvertAll(Claw.Fingers, AddTrail) });
+        Vfx_Fly effects = Claw.Rotator.Add(
+            new Vfx_Fly { airVfx = air, trails = Array.ConvertAll(Claw.Fingers, AddTrail) }
+        );
         var fly = new Arm_FlyState
         {
             flyTransitionDuration = 0.18f,
@@ -158,7 +166,8 @@ public sealed class LegArm
                 origin = search.Transform,
                 predictionMultiplier = PlayerTuning.StepLead,
                 extraPredictionOnClimb = true,
-                extraPredictionMagnitude = (place.IsFront ? PlayerTuning.FrontWallStance : PlayerTuning.BackWallStance) - place.Stance.Y,
+                extraPredictionMagnitude =
+                    (place.IsFront ? PlayerTuning.FrontWallStance : PlayerTuning.BackWallStance) - place.Stance.Y,
 
                 // On the ground the forward cast only feels for a wall; on a wall it has to come all the way back to it.
                 forwardLength = 0.5f,

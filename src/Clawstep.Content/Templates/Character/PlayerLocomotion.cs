@@ -9,9 +9,26 @@ internal static class PlayerLocomotion
 
     public static PlayerMove AddTo(SceneObject player)
     {
-        RigidBody body = player.Add(new RigidBody { Mass = PlayerTuning.Mass, UseGravity = false, Constraints = Freeze.Rotation });
+        RigidBody body = player.Add(
+            new RigidBody
+            {
+                Mass = PlayerTuning.Mass,
+                UseGravity = false,
+                Constraints = Freeze.Rotation,
+            }
+        );
         player.Add(new SphereCollider { Radius = Player.RideHeight, Friction = 0 });
-        var manager = new PlayerMovementManager { pSurfaceFinder = player.Add(BuildSurfaceFinder()), raycastOriginOffset = RaisedOrigin };
+
+        // Parked cars know the player's body by this name. It stays inside the ball, so it never bumps into anything.
+        SceneObject skins = player.Child("Skins");
+        skins.Layer = player.Layer;
+        skins.Add(new SphereCollider { Radius = Player.RideHeight / 2, Friction = 0 });
+
+        var manager = new PlayerMovementManager
+        {
+            pSurfaceFinder = player.Add(BuildSurfaceFinder()),
+            raycastOriginOffset = RaisedOrigin,
+        };
         return player.Add(
             new PlayerMove
             {

@@ -20,7 +20,9 @@ public sealed class PlayerRig
         Hub.usablePosition = Root.Child("Aim point", Vec.Up * 0.7f).Transform;
         Hub.defaultThrowPoint = Root.Child("Throw point", new Vector3(0, 1, 12)).Transform;
         Hub.PlayerMovement = Move = PlayerLocomotion.AddTo(Root);
-        Move.armStepManager = Gait = Root.Add(new Arm_StepManager { maxStepTime = PlayerTuning.StepTime, slowestStepTime = PlayerTuning.SlowestStep });
+        Move.armStepManager = Gait = Root.Add(
+            new Arm_StepManager { maxStepTime = PlayerTuning.StepTime, slowestStepTime = PlayerTuning.SlowestStep }
+        );
         Root.Child("Level progress").Add(new SplineProjector());
 
         Body = Root.Child("Body", Vec.Up * BodyHeight);
@@ -70,8 +72,18 @@ public sealed class PlayerRig
         Hub.playerEvents.leftFrontCCD = FrontLeft.Model.Ik;
 
         static Arm_RotationLimits.LimitedArm Limited(LegArm arm) => new(arm.Model.Hinge, arm.Model.Ik, arm.Controller);
-        static Arm_RotationLimits.ArmRotationLimit Limits(Arm_RotationLimits.ArmLimitType type, float front, float back) =>
-            new(type, new(Vec.Up, -front, front), new(Vec.Up, -front, front), new(Vec.Up, -back, back), new(Vec.Up, -back, back));
+        static Arm_RotationLimits.ArmRotationLimit Limits(
+            Arm_RotationLimits.ArmLimitType type,
+            float front,
+            float back
+        ) =>
+            new(
+                type,
+                new(Vec.Up, -front, front),
+                new(Vec.Up, -front, front),
+                new(Vec.Up, -back, back),
+                new(Vec.Up, -back, back)
+            );
 
         var flying = Limits(Arm_RotationLimits.ArmLimitType.Fly, front: 30, back: 10);
         Root.Add(
@@ -81,7 +93,12 @@ public sealed class PlayerRig
                 frontRight = Limited(FrontRight),
                 backLeft = Limited(BackLeft),
                 backRight = Limited(BackRight),
-                definiedLimits = [Limits(Arm_RotationLimits.ArmLimitType.Normal, front: 28, back: 30), Limits(Arm_RotationLimits.ArmLimitType.Climb, front: 20, back: 40), flying],
+                definiedLimits =
+                [
+                    Limits(Arm_RotationLimits.ArmLimitType.Normal, front: 28, back: 30),
+                    Limits(Arm_RotationLimits.ArmLimitType.Climb, front: 20, back: 40),
+                    flying,
+                ],
                 flyLimit = flying,
             }
         );
@@ -98,8 +115,14 @@ public sealed class PlayerRig
 
     private void AddHealth()
     {
-        Health = Root.Add(new DamageController { isPlayer = true, damageAnimator = Body.Add(new PlayerLocalAnimator { yValue = BodyHeight }) });
+        Health = Root.Add(
+            new DamageController
+            {
+                isPlayer = true,
+                damageAnimator = Body.Add(new PlayerLocalAnimator { yValue = BodyHeight }),
+            }
+        );
         Root.Add(new RegenPlayer());
-        Hub.HealthBar = HealthBars.Add(Root, Health, 3.3f, true);
+        // PENDING: Hub.HealthBar = HealthBars.Add(Root, Health, 3.3f, true);
     }
 }

@@ -1,0 +1,88 @@
+namespace Clawstep.Playtest.Means;
+
+/// <summary>Getting onto a roof, about on it, and down again.</summary>
+internal static class Climbing
+{
+    private const float RunUp = 4;
+
+    /// <summary>How far into the street a side must be free for a run-up or a landing.</summary>
+    private const float OpenStreet = 7;
+
+    /// <summary>The outward directions of the walls that have open street before them.</summary>
+    public static IEnumerable<Vector3> OpenSides(this BuildingPlan building) =>
+        new[] { Vec.Back, Vec.Right, Vec.Forward, Vec.Left }.Where(side =>
+            NavMesh.IsClear(building.Before(side, RunUp), building.Before(side, OpenStreet), 2)
+        );
+
+    /// <summary>The point in the street at a distance from the middle of a wall.</summary>
+    public static Vector3 Before(this BuildingPlan building, Vector3 side, float distance) =>
+        building.Footprint.Centre + side * (Vector3.Dot(Vector3.Abs(side), building.Size) / 2 + distance);
+
+    public static bool IsOnRoof(this BuildingPlan building) =>
+        building.Footprint.Inset(0.5f).Contains(Walking.Here)
+        && MathF.Abs(Walking.Here.Y - building.Height - Player.RideHeight) < 0.6f
+        && !Walking.Surface.IsClimbing();
+
+    /// <summary>Walks to the building, climbs it, and goes to a point on its roof: the middle, unless one is given.</summary>
+    public static void ClimbTo(
+        this Playthrough play,
+        BuildingPlan building,
+        Vector3? point = null,
+        Func<bool>? until = null
+    )
+    {
+        bool Done() => until?.Invoke() == true;
+        if (!building.IsOnRoof())
+        {
+            List<Vector3> sides =
+            [
+                .. building.OpenSides().OrderBy(side => Vec.FlatDistance(Walking.Here, building.Before(side, RunUp))),
+            ];
+            play.Expect(sides.Count > 0, $"an open side of {building.Name}");
+            play.WalkTo(building.Before(sides[0], RunUp), until: until);
+            play.WaitUntil(
+                $"the roof of {building.Name}",
+                () => Done() || building.IsOnRoof(),
+                10 + building.Height / 3,
+                () => play.Steer(-sides[0])
+            );
+        }
+        Vector3 goal = point ?? building.Roof;
+        play.WaitUntil(
+            $"a place on the roof of {building.Name}",
+            () => Done() || Vec.FlatDistance(Walking.Here, goal) < 1.2f,
+            15,
+            () => play.Steer(goal - Walking.Here)
+        );
+        play.LetGo();
+    }
+
+    /// <summary>Climbs to a point on whichever roof holds it.</summary>
+    public static void ClimbTo(this Playthrough play, Vector3 roofPoint, Func<bool>? until = null) =>
+        play.ClimbTo(
+            CityPlan
+                .Buildings.Where(building => building.Footprint.Contains(roofPoint))
+                .MaxBy(building => building.Height)!,
+            roofPoint,
+            until
+        );
+
+    /// <summary>Walks to a point in the street or climbs to one on a roof, as its height says.</summary>
+    public static void GoTo(this Playthrough play, Vector3 point, Func<bool>? until = null)
+    {
+        if (point.Y > 2 * Player.RideHeight)
+            play.ClimbTo(point, until);
+        else
+            play.WalkTo(point, until: until);
+    }
+
+    /// <summary>Jumps off the roof and lands in the street nearby. <see cref="Walking.WalkTo"/> comes down by itself.</summary>
+    public static void ComeDown(this Playthrough play)
+    {
+        play.Expect(
+            NavMesh.Sample(Walking.Here.Flat(), 60, out Vector3 street, clearance: 3),
+            "a street to come down to"
+        );
+        play.WalkTo(street, within: 60);
+    }
+}
