@@ -22,8 +22,8 @@ public static class AdvertScreens
         var card = canvas.AddCover("Card", Color.Hex("#12343F")).Hidden();
         var poster = card.AddBlankButton("Advert", () => AdvertCard.Adverts.Click(), 1300, 680, Palette.Suit).At(0, 30);
         poster.Face.CornerRadius = 56;
-        poster.AddGlow(640, Color.White.WithAlpha(0.35f)).At(-370, 0);
-        poster.AddIcon(Icons.HardHat, 380).At(-370, 0).Owner.Add(new Breathing());
+        poster.AddGlow(560, Color.White.WithAlpha(0.35f)).At(-370, 0);
+        poster.AddIcon(Icons.HardHat, 330).At(-370, 0).Owner.Add(new Breathing());
         poster.AddOutlinedText("Harbour\nHard Hats", 110, 700, UiStyle.Main).At(220, 90).Rect.SizeDelta = new Vector2(
             700,
             290

@@ -14,7 +14,7 @@ public static class TitleScreen
     {
         const float LetterSize = 180;
         var logo = parent.AddGroup("Logo", 1200, 240);
-        logo.AddOutlinedText("Clawstep", LetterSize, color: UiStyle.Main.Shade(0.62f)).At(0, -12);
+        logo.AddOutlinedText("Clawstep", LetterSize, color: UiStyle.Ink).At(0, -8).Named("Shadow");
         logo.AddOutlinedText("Clawstep", LetterSize, color: UiStyle.Main);
         logo.AddIcon(Icons.Claw, 170).At(-505, 0).Transform.LocalEulerAngles = new Vector3(0, 0, 14);
         logo.AddIcon(Icons.Claw, 170).At(505, 0).Transform.LocalEulerAngles = new Vector3(0, 0, -14);

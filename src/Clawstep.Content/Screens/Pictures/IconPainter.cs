@@ -34,7 +34,7 @@ public sealed class IconPainter
     public static Sprite Paint(
         Action<IconPainter> draw,
         bool outlined = true,
-        int size = 128,
+        int size = 192,
         [CallerMemberName] string name = ""
     ) =>
         new(

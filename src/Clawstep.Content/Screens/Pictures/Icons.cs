@@ -166,7 +166,7 @@ public static partial class Icons
     public static Sprite HardHat =>
         field ??= Paint(p =>
             p.Ellipse(Palette.HardHat, 50, 58, 34, 36)
-                .Box(Hole, 0, 72, 100, 28, 0)
+                .Box(Hole, 0, 72, 100, 50, 0)
                 .Box(Palette.HardHat.Tint(0.45f), 42, 18, 16, 40, 5)
                 .Box(Palette.HardHat.Shade(0.8f), 8, 62, 84, 14, 7)
         );

@@ -52,7 +52,9 @@ public static class UiButtons
             var button = parent.AddBlankButton(name, clicked, size, size, color ?? UiStyle.Plain);
             button.AddIcon(icon, size * 0.72f).At(0, captioned ? 9 : 3);
             if (captioned)
-                button.AddOutlinedText(name, UiStyle.Small, size + 48).At(Anchor.Bottom, 0, 4);
+                button
+                    .AddOutlinedText(name, size > IconButtonSize * 1.4f ? UiStyle.Medium : UiStyle.Small, size + 48)
+                    .At(Anchor.Bottom, 0, size * 0.1f);
             return button;
         }
 

@@ -5,7 +5,10 @@ public abstract class ITarget : Component
 {
     private const float UnderAttackSeconds = 2;
 
-    // PENDING: TextAnimation (template) and textAnimation.
+    /// <summary>The text that names the level which the player lacks.</summary>
+    public Template<TextAnimation>? TextAnimation;
+
+    private TextAnimation? textAnimation;
 
     /// <summary>For a camp enemy, the enemy itself.</summary>
     public EnemyBase? EnemyBaseSc;
@@ -53,7 +56,7 @@ public abstract class ITarget : Component
     {
         if (CantBeUsed())
         {
-            // PENDING: ShowNeededLevel();
+            ShowNeededLevel();
             ChangeState(TargetStateEnum.HigherLevel);
         }
         else
@@ -64,5 +67,14 @@ public abstract class ITarget : Component
     {
         if (IsProp && state == TargetStateEnum.Under_Attack)
             state = TargetStateEnum.Available;
+    }
+
+    private void ShowNeededLevel()
+    {
+        if (TextAnimation is null || textAnimation is { IsLive: true })
+            return;
+        textAnimation = Pool.Spawn(TextAnimation, Transform.Position, Quaternion.Identity);
+        textAnimation.Play($"Level:{_level}");
+        textAnimation.Despawn();
     }
 }

@@ -1,0 +1,43 @@
+namespace Clawstep.Playtest.Scenarios;
+
+internal sealed class StartScenario : Scenario
+{
+    public override string Name => "start";
+
+    public override string Summary => "From the loader into the round; the settings pause it and keep the sound off.";
+
+    public override void Play(Playthrough play)
+    {
+        play.Launch();
+        play.Expect(play.Shows("Clawstep"), "the title");
+        play.Picture("loader");
+
+        play.WaitUntil("the start panel", () => play.Shows("Tap to start"));
+        play.WaitUntil("the black cover to go", () => !UiManager.Instance.black.IsLive, 3);
+        play.Expect(play.Shows("Quest 1") && !play.CanTap("Settings"), "the first quest's name, and no HUD yet");
+        play.Picture("panel");
+        play.StartRound();
+        play.Expect(!play.Shows("Tap to start"), "the start panel to go");
+
+        // An unfinished tutorial starts the save afresh, so the rest is played on one that is past it.
+        play.Begin();
+        play.Picture("hud");
+        play.TapButton("Settings");
+        var pausedAt = GameTime.Now;
+        play.Wait(1);
+        play.ExpectEqual(pausedAt, GameTime.Now, "the game's time behind the settings");
+        play.Expect(play.Shows("Sound On") && !AudioListener.Paused, "a fresh save to be audible");
+        play.TapButton("Sound");
+        play.Expect(play.Shows("Sound Off") && AudioListener.Paused, "the sound to go off");
+        play.Picture("settings");
+        play.TapButton("Back");
+        play.Expect(GameTime.Now > pausedAt, "the game to go on");
+
+        play.Resume();
+        play.Expect(AudioListener.Paused, "silence after a restart");
+        play.TapButton("Settings");
+        play.Expect(play.Shows("Sound Off"), "the switch as it was left");
+        play.TapButton("Sound");
+        play.Expect(play.Shows("Sound On") && !AudioListener.Paused, "the sound to come back");
+    }
+}
