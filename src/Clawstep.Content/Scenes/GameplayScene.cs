@@ -16,7 +16,7 @@ public static class GameplayScene
 
         // PENDING: props, vans and cars.
 
-        // PENDING: enemy pools and camps.
+        var camps = new CityCamps(levels.City, stage);
 
         // PENDING: the city's bosses, and the arenas under levels.Arenas.
 

@@ -23,10 +23,10 @@ public abstract partial class EnemyBase
     public bool canDamageOthersWhileBeingThrown;
 
     /// <summary>The bone that is driven during the flight.</summary>
-    public required RigidBody enemyPivot;
+    public RigidBody enemyPivot = null!;
 
     /// <summary>The bone that the claw grips.</summary>
-    public required RigidBody enemyHead;
+    public RigidBody enemyHead = null!;
 
     public LayerMask moreEnemiesLayer;
 

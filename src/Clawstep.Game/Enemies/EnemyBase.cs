@@ -19,7 +19,7 @@ public abstract partial class EnemyBase : ITarget
 
     public bool isAttacking;
     public float _damageAmount;
-    public required EnemyModel EnemyModel;
+    public EnemyModel EnemyModel = null!;
     public float _attackDistance;
     public EnemyState actionState;
 
@@ -34,7 +34,7 @@ public abstract partial class EnemyBase : ITarget
     public Collider collider = null!;
     public RigidBody rb = null!;
     public UpdateAimator animator = null!;
-    public required EnemyView EnemyView;
+    public EnemyView EnemyView = null!;
     public RigidBody? enemyHat;
     public EnemyGroup? _group;
     public LayerMask attackRaycastLayer;
@@ -102,7 +102,7 @@ public abstract partial class EnemyBase : ITarget
         animator.EnableRagdoll();
         hat?.KnockOff();
         ReportDeath();
-        // PENDING: VfxManager.Instance.PlayBloodVfx(body.Position, (Transform.Position - PlayerPosition).Normalized());
+        FxService.Instance.vfxManager.PlayBloodVfx(body.Position, (Transform.Position - PlayerPosition).Normalized());
         CallAfter(CorpseSeconds, Optimzie);
         ThrowResource();
     }

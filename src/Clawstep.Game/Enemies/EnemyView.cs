@@ -11,7 +11,7 @@ public class EnemyView : Component
     public SceneObject? _enemyCanvas;
 
     /// <summary>The two corners of the box from which a drop's impulse is drawn.</summary>
-    public Vector3[] _randomThrowDirection = [new(-3f, 5f, -3f), new(3f, 7f, 3f)];
+    public Vector3[] _randomThrowDirection = [new(-3f, 6f, -3f), new(3f, 8f, 3f)];
 
     public Template? _particleHit;
     public HitFlash? highlightEffect;
@@ -19,8 +19,10 @@ public class EnemyView : Component
 
     public void Throw(Template throwable, Vector3 pos, Quaternion rot)
     {
+        if (throwable is null)
+            return; // PENDING: remove once the scrap template exists.
         var drop = Pool.Spawn(throwable, pos, rot);
-        // PENDING: drop.Require<CollectableEnemyResource>().Throw(GetDirection());
+        drop.Require<CollectableEnemyResource>().Throw(GetDirection());
         OnGerateCollectibleResource?.Invoke(drop);
     }
 
@@ -32,7 +34,11 @@ public class EnemyView : Component
 
     public virtual void GetDamage()
     {
-        // PENDING: if (_particleHit is not null) Pool.Despawn(VfxManager.Instance.GenerateParticleAtPos(_particleHit, Transform.Position), HitEffectSeconds);
+        if (_particleHit is not null)
+        {
+            var effect = FxService.Instance.vfxManager.GenerateParticleAtPos(_particleHit, Transform.Position);
+            Pool.Despawn(effect, HitEffectSeconds);
+        }
         if (highlightEffect is null || !Owner.ActiveInHierarchy)
             return;
         highlightEffect.Play();
@@ -51,7 +57,7 @@ public class EnemyView : Component
     public void EnemyDie(Template particle, Vector3 pos)
     {
         var effect = Pool.Spawn(particle, pos, Quaternion.Identity);
-        // PENDING: effect.Get<ParticleSystem>()?.Play();
+        effect.Get<ParticleSystem>()?.Play();
         Pool.Despawn(effect, DeathEffectSeconds);
     }
 

@@ -123,6 +123,6 @@ public sealed class PlayerRig
             }
         );
         Root.Add(new RegenPlayer());
-        // PENDING: Hub.HealthBar = HealthBars.Add(Root, Health, 3.3f, true);
+        Hub.HealthBar = HealthBars.Add(Root, Health, 3.3f, true);
     }
 }

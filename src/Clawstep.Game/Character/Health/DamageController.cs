@@ -120,7 +120,7 @@ public sealed class DamageController : ScriptletX
         health = 0f;
         if (isPlayer)
         {
-            // PENDING: DataTrackerManager.Instance.Track(TrackType.Fail, Prefs.GetInt(PrefKeys.OrbLevel));
+            DataTrackerManager.Instance.Track(TrackType.Fail, Prefs.GetInt(PrefKeys.OrbMachineLvl));
             if (isFinal)
                 Player.instance.PlayerDead();
             else

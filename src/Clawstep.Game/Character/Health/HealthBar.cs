@@ -4,7 +4,7 @@ namespace Clawstep.Game.Character.Health;
 
 /// <summary>
 /// The bar, health figure and rising damage number over a character. It stays a child of its owner, so that it comes
-/// and goes with it, and sets its own world pose.
+/// and goes with it, and keeps itself upright above it. Its canvas faces the camera.
 /// </summary>
 public sealed class HealthBar : Component
 {
@@ -61,8 +61,7 @@ public sealed class HealthBar : Component
     protected override void OnLateFrame()
     {
         Transform.Position = parent.Position + _offset;
-        if (Camera.Main is { } camera)
-            Transform.Rotation = camera.Transform.Rotation;
+        Transform.Rotation = Quaternion.Identity;
         // The player's stored health and bought maximum arrive without an event.
         if (shownHealth != damageController.health)
             ShowHealth();

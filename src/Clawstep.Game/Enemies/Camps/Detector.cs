@@ -71,7 +71,7 @@ public sealed class Detector : Component
         Enabled = round.gameplayStarted;
     }
 
-    protected override void OnFrame()
+    protected override void OnDebugDraw()
     {
         if (!showGizmos)
             return;

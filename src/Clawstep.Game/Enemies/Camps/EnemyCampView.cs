@@ -11,7 +11,7 @@ public sealed class EnemyCampView : Component
     public bool CanShowEnemies;
     public int detectMaxDistance = 100;
 
-    // PENDING: public ParticleSystem? _dustParticle;
+    public ParticleSystem? _dustParticle;
     public required EnemyGroup enemyGroup;
 
     private bool _isCorutineRuning;
@@ -33,7 +33,7 @@ public sealed class EnemyCampView : Component
         PlayParticle();
     }
 
-    public void PlayParticle() { } // PENDING: _dustParticle?.Play();
+    public void PlayParticle() => _dustParticle?.Play();
 
     public bool IsCloseToPlayer() =>
         Vector3.Distance(Transform.Position, Player.instance.Transform.Position) <= detectMaxDistance;

@@ -11,10 +11,11 @@ public sealed class EnemySpawner : Component
     /// <summary>How far a soldier is moved at most to get out of a tent or a crate.</summary>
     private const float FreeGroundRange = 3f;
 
-    // PENDING: public ChestGenerator? _chestGenerator;
+    public ChestGenerator? _chestGenerator;
     public bool ignoreZone;
 
-    // PENDING: public ZoneHandler? zone;
+    /// <summary>The gate that must be open first.</summary>
+    public ZoneHandler? zone;
 
     public required Detector _detector;
 
@@ -61,8 +62,11 @@ public sealed class EnemySpawner : Component
         enemyGroup.OnLastEnemyDied += DeactiveThisObject;
         if (manualGenerate)
             return;
-        // PENDING: unless ignoreZone, wait for a locked zone
-        ObjectiveDone();
+        // A saved gate reopens without its event, and perhaps after this step, so the store is asked too.
+        if (zone is { unlocked: false } && !ignoreZone && !ZoneManager.IsOpen(zone._level))
+            zone.OnZoneUnlock += ObjectiveDone;
+        else
+            ObjectiveDone();
     }
 
     private void RandomizePositions()
@@ -120,8 +124,8 @@ public sealed class EnemySpawner : Component
     private void DeactiveThisObject()
     {
         EnemyCampModel.RecieveEnemiesAliveSituation(false);
-        // PENDING: ItemUsedNumberController.Instance.SendEvent(ClearedCampsCounter);
-        // PENDING: _chestGenerator?.Reward();
+        ItemUsedNumberController.Instance.SendEvent(ClearedCampsCounter);
+        _chestGenerator?.Reward();
         _detector.AreEnemiesAttacking = false;
         EnemyCampView.ControlDistanceCheckingForActivation(false);
         CallAfter(Duration_activateAgainAfter, ResetSpawner);

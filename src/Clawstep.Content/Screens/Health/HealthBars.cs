@@ -1,0 +1,38 @@
+namespace Clawstep.Content.Screens.Health;
+
+/// <summary>The bar over a character's head.</summary>
+public static class HealthBars
+{
+    private const float Height = 34;
+    private const float FigureSize = 30;
+    private const float DamageSize = 58;
+
+    /// <param name="height">Of the bar above the owner's origin.</param>
+    /// <param name="width">In pixels, 100 to the unit.</param>
+    public static HealthBar Add(
+        SceneObject owner,
+        DamageController health,
+        float height,
+        bool friendly = false,
+        float width = 140
+    )
+    {
+        var holder = owner.Child("HealthBar", Vec.Up * height);
+        var canvas = Canvas.CreateWorld("Canvas", holder.Transform, Vector3.Zero, new Vector2(width, Height));
+        canvas.AddBar(width, Height, friendly ? Palette.Confirm : Palette.Hostile, out var fill);
+        var figure = canvas.AddOutlinedText("", FigureSize);
+        var start = canvas.AddBox(0, 0, Color.Clear).At(0, Height * 1.3f);
+        return holder.Add(
+            new HealthBar
+            {
+                _offset = Vec.Up * height,
+                DamageColor = friendly ? Palette.Hostile.Tint(0.2f) : Color.White,
+                pbar = fill,
+                damageController = health,
+                DamageTxt = canvas.AddOutlinedText("", DamageSize),
+                healthTxt = figure,
+                _txtOriginPlace = start.Transform,
+            }
+        );
+    }
+}

@@ -1,0 +1,102 @@
+namespace Clawstep.Content.Templates.Enemies;
+
+/// <summary>The six kinds of camp enemy.</summary>
+public static class EnemyTemplates
+{
+    /// <summary>A peaked cap and a baton.</summary>
+    public static readonly Template<EnemyPolice> Police = new(() =>
+        Officer(new EnemyDraft("Police", EnemyTuning.Police, EnemyOutfits.Police, EnemyClips.Police), new EnemyPolice())
+    );
+
+    /// <summary>An officer behind a red shield.</summary>
+    public static readonly Template<EnemyPolice> Riot = new(() =>
+    {
+        var draft = new EnemyDraft("Riot police", EnemyTuning.Riot, EnemyOutfits.Riot, EnemyClips.Riot);
+        draft.Rig.Left.Forearm.Part("Shield", Vector3.Zero, EnemyGear.RiotShield);
+        return Officer(draft, new EnemyPOLICE1());
+    });
+
+    /// <summary>A beret and a pistol.</summary>
+    public static readonly Template<EnemyMilitary> Pistol = new(() =>
+    {
+        var draft = new EnemyDraft("Pistol soldier", EnemyTuning.Pistol, EnemyOutfits.Pistol, EnemyClips.Pistol);
+        draft.Wear(EnemyGear.Beret);
+        return Shooter(draft, new EnemyMilitaryPistol(), EnemyGear.Pistol, new EnemyView());
+    });
+
+    /// <summary>A helmet, a pack and a rifle.</summary>
+    public static readonly Template<EnemyMilitary> Rifle = new(() =>
+    {
+        var draft = new EnemyDraft("Rifle soldier", EnemyTuning.Rifle, EnemyOutfits.Rifle, EnemyClips.Rifle);
+        draft.Wear(EnemyGear.Helmet);
+        return Shooter(draft, new EnemyMilitary(), EnemyGear.Rifle, new EnemyView());
+    });
+
+    /// <summary>A hood, a cloak and a long rifle.</summary>
+    public static readonly Template<EnemyMilitary> Sniper = new(() =>
+    {
+        var draft = new EnemyDraft("Sniper", EnemyTuning.Sniper, EnemyOutfits.Sniper, EnemyClips.Sniper);
+        draft.Wear(EnemyGear.Hood);
+        var laser = new LineRenderer
+        {
+            Points = [default, default],
+            Width = 0.09f,
+            Color = Palette.Hostile,
+        };
+        var view = new SniperView { laserLine = draft.Root.Child("Laser").Inactive().Add(laser) };
+        return Shooter(draft, new EnemySniper { SniperView = view }, EnemyGear.LongRifle, view);
+    });
+
+    /// <summary>A round glowing charge on the back.</summary>
+    public static readonly Template<ExploderEnemy> Exploder = new(() =>
+    {
+        var draft = new EnemyDraft("Exploder", EnemyTuning.Exploder, EnemyOutfits.Exploder, EnemyClips.Exploder);
+        draft.Rig.Back.Show(EnemyGear.Charge, EnemyEffects.Glow);
+        draft
+            .Rig.Back.Child("Fuse", EnemyGear.FuseTip)
+            .AddEffect([Fx.Sparks(Fx.Hot, 1).Looping(25)], playsOnEnable: true);
+        var blast = draft.Root.Child("Blast", Vec.Up).Inactive();
+        var exploder = new ExploderEnemy
+        {
+            _damageCollider = blast.Add(new SphereCollider { Radius = EnemyTuning.BlastRadius, IsTrigger = true }),
+            DamageTriggerCollider = blast.Add(new TriggerDetector { _tag = ["Player"] }),
+            ExplosionParticle = EnemyEffects.Blast,
+            dieParticle = EnemyEffects.Burst,
+        };
+        exploder.OnExplode += () =>
+            AudioManager.Instance.PlayOnPoint(AudioManager.Instance.Get_Exlposion(), blast.Transform.Position);
+        return draft.Finish(exploder, new EnemyView(), ScrapDrop(draft));
+    });
+
+    // PENDING: the scrap that enemies drop.
+    private static Template Scrap => null!;
+
+    private static EnemyModel ScrapDrop(EnemyDraft draft) =>
+        new() { ThrowableResource = Scrap, ThrowablePos = draft.DropPoint };
+
+    private static EnemyPolice Officer(EnemyDraft draft, EnemyPolice officer)
+    {
+        draft.Wear(EnemyGear.Cap);
+        var baton = draft.Rig.Grip.Part("Baton", Vector3.Zero, EnemyGear.Baton);
+        baton.Add(new EnemyBatoomCollision { parent = officer, damage = EnemyTuning.BatonTouchDamage });
+        baton.Layer = EnemyLayers.Baton;
+        baton.Add(
+            new CapsuleCollider
+            {
+                Center = Vec.Up * 0.45f,
+                Height = 0.9f,
+                Radius = 0.08f,
+            }
+        );
+        return draft.Finish(officer, new EnemyView(), ScrapDrop(draft));
+    }
+
+    private static EnemyMilitary Shooter(EnemyDraft draft, EnemyMilitary soldier, EnemyGear.Firearm gun, EnemyView view)
+    {
+        draft.Rig.Grip.Show(gun.Mesh);
+        soldier.gunFirePosition = draft.Rig.Grip.Child("Muzzle", gun.Muzzle).Transform;
+        soldier._model = new ShooterEnemyModel { ThrowableResource = Scrap, ThrowablePos = draft.DropPoint };
+        (soldier.PauseBeforeShot, soldier._waitAfterShot) = (draft.Stats.PauseSeconds, draft.Stats.RestSeconds);
+        return draft.Finish(soldier, view, soldier._model);
+    }
+}
