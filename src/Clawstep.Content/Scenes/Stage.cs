@@ -24,7 +24,7 @@ public sealed class Stage
 
         // PENDING: the front arms' actions.
 
-        // PENDING: the gun arm, the shield arm and rage.
+        Weapons = new PlayerWeapons(this);
 
         // PENDING: the bag.
     }
@@ -41,4 +41,6 @@ public sealed class Stage
     public PlayerRig Player { get; }
 
     public CameraRig Cameras { get; }
+
+    public PlayerWeapons Weapons { get; }
 }

@@ -1,0 +1,43 @@
+namespace Clawstep.Content.Templates.Weapons;
+
+/// <summary>Arms the player: the gun arm, the shield arm, and rage strikes with their button.</summary>
+public sealed class PlayerWeapons
+{
+    public PlayerWeapons(Stage stage)
+    {
+        PhysicsWorld.Matrix.MeetOnly(Layers.Index(ShotTemplates.Layer), LayerMask.Of(ShotTemplates.EnemyLayer));
+        PhysicsWorld.Matrix.MeetOnly(Layers.Index(ShieldArm.Layer), LayerMask.Of("EnemyShot"));
+
+        GunArm = new GunArm(stage.Player);
+        ShieldArm = new ShieldArm(stage.Player);
+        stage.Flow.RageConroller = RageButton.Build(
+            stage.Ui.Slots.Rage,
+            stage.Services.Child("Rage"),
+            AddRage(stage.Player.Root)
+        );
+    }
+
+    public GunArm GunArm { get; }
+    public ShieldArm ShieldArm { get; }
+
+    private static RageManager AddRage(SceneObject player)
+    {
+        SceneObject owner = player.Child("Rage");
+        ParticleStyle signal = Fx.Sparks(WeaponColors.Rage, 7, 20) with { Shape = ParticleShape.Fountain(12, 1) };
+        return owner.Add(
+            new RageManager
+            {
+                ChoosedLayers = LayerMask.Of(ShotTemplates.EnemyLayer),
+                rageMissile = ShotTemplates.RageMissile,
+
+                // The wider ring spreads as far as the strike reaches.
+                rageExplosionParticle = owner.Effect(
+                    "Rage burst",
+                    Fx.Ring(WeaponColors.Rage, 20, 0.6f),
+                    Fx.Ring(Fx.Hot, 11, 0.5f),
+                    signal
+                ),
+            }
+        );
+    }
+}
