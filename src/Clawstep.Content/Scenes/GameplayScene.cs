@@ -14,7 +14,7 @@ public static class GameplayScene
 
         // PENDING: drops, pickups, deploy areas, the orb machine, chests, gates, pads and teleport.
 
-        // PENDING: props, vans and cars.
+        CityProps.Build(levels.City);
 
         var camps = new CityCamps(levels.City, stage);
 

@@ -22,7 +22,7 @@ public sealed class Stage
         Cameras = new CameraRig(Player);
         Ui.CameraButton.Clicked += Cameras.Switcher.ChangeCamera_Btn;
 
-        // PENDING: the front arms' actions.
+        ArmActions.AddTo(this);
 
         Weapons = new PlayerWeapons(this);
 

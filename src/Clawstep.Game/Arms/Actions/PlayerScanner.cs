@@ -48,8 +48,10 @@ public sealed class PlayerScanner : Component
         SendTargets();
         ChooseBetweenAttack(rf_punch_enemy, rf_catch_enemy);
         ChooseBetweenAttack(lf_punch_enemy, lf_catch_enemy);
-        // PENDING: while TutorialManager.Existing?.tutorialState is set, call ChooseCatchingTarget instead.
-        ChooseBetweenInteraction();
+        if (TutorialManager.IsRunning)
+            ChooseCatchingTarget();
+        else
+            ChooseBetweenInteraction();
     }
 
     /// <summary>Refills the list with the scanned targets that the scanner accepts.</summary>

@@ -11,6 +11,9 @@ public sealed class PunchCollision : Component
     public Transform? possibleShootTarget;
     public Vector3 lastPunchDirection;
 
+    /// <summary>Raised when a punch lands: for its flash and sound.</summary>
+    public Action? OnHit;
+
     public float Damage { get; set; }
 
     public void InitDamage() =>
@@ -40,6 +43,7 @@ public sealed class PunchCollision : Component
         if (!canDealDamage || other.Get<ITarget>() is not { } target)
             return;
         canDealDamage = false;
+        OnHit?.Invoke();
         Vector3 claw = Transform.Position;
         if (target.IsProp)
             target.Get<TargetObject>()?.PunchObject(possibleShootTarget.OrNull(), lastPunchDirection, halfPower: false);

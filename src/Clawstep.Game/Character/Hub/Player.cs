@@ -10,7 +10,7 @@ public sealed class Player : Component
 
     public BuyAbilityBtn? BuyThrowCarBtn;
 
-    // PENDING: public PlayerSpecialJumpThrow PlayerSpecialJumpThrow = null!;
+    public PlayerSpecialJumpThrow? PlayerSpecialJumpThrow;
     public PunchCollision PunchCollision = null!;
 
     public CapacityCanvasController CapacityCanvasController = null!;
