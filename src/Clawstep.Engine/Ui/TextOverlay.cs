@@ -20,7 +20,7 @@ public static class TextOverlay
     {
         var rect = UiRect.Create("Text", Canvas.CreateScreen("Text overlay", order: OverEverything).Transform);
         rect.Reshape(Anchor.BottomLeft, Anchor.BottomLeft, Anchor.BottomLeft, new Vector2(600, 110));
-        rect.AnchoredPosition = new Vector2(12, 4);
+        rect.AnchoredPosition = new Vector2(32, 100);
         return rect.Owner.Add(
             new Label
             {

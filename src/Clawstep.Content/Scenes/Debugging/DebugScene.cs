@@ -15,7 +15,7 @@ public static class DebugScene
         AddPanel(
             stage.Ui.Dialogs,
             stage.Services.Child("Debug panel"),
-            SceneQuery.Find<CameraSwitcher>(includeInactive: true)!.Aim_VirtualCam
+            stage.Cameras.Switcher.ModelOfCamera.NormalCameraThirdPerson
         );
     }
 

@@ -54,7 +54,7 @@ public static class MapScene
         map.icnShowMap = stage.Ui.Slots.Map.AddIconButton("Map", Icons.Map, map.EnableMinimap).Owner;
         AddPage(stage.Ui.Pages, map);
         stage.Ui.Slots.Compass.AddIcon(CompassDial, CompassSize).Owner.Add(new MinimapCompass());
-        // PENDING: AddPlayerMarker(stage.Player.Root);
+        AddPlayerMarker(stage.Player.Root);
     }
 
     private static void AddPage(UiRect pages, MinimapCamera map)
@@ -81,7 +81,7 @@ public static class MapScene
         // The arrow lies flat on the player and turns with it.
         SceneObject arrow = player.Child("Map arrow").Inactive();
         arrow.Transform.LocalEulerAngles = new Vector3(90, 0, 0);
-        arrow.AddMapSprite(Heading, PlayerMarkerSize * 1.45f).FacesCamera = false;
+        arrow.AddMapSprite(Heading, PlayerMarkerSize * 1.55f).FacesCamera = false;
 
         var marker = new SceneObject("Map marker of the player");
         marker.AddMapSprite(PlayerMarker, PlayerMarkerSize).Enabled = false;

@@ -38,7 +38,7 @@ public sealed class DebugTool : ScriptletX
         while (showFps)
         {
             _deltaTime += (Display.PictureSeconds - _deltaTime) * 0.5f;
-            _fps = MathF.Ceiling(1 / _deltaTime);
+            _fps = MathF.Ceiling(MathF.Round(1 / _deltaTime, 2));
             yield return Wait.Seconds(MeasureInterval);
         }
     }
