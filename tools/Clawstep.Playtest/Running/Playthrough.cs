@@ -64,9 +64,8 @@ internal sealed class Playthrough : IDisposable
         if (loop is null)
             return;
         loop.Dispose();
+        savedInMemory = loop.FinalSave;
         (loop, ThumbOrigin) = (null, null);
-        savedInMemory = Prefs.Snapshot();
-        Prefs.Close();
     }
 
     /// <summary>Sets the wall clock forward or back, as the passing of a night would.</summary>
