@@ -17,9 +17,9 @@ public static class CameraTuning
     public static readonly Vector3 IdleOffset = new(0, 20, -17);
     public static readonly Vector3 IdleAim = new(0, 0.5f, 2);
 
-    /// <summary>The throw goes where this camera looks.</summary>
-    public static readonly Vector3 ThrowOffset = new(0, 6, -12);
-    public static readonly Vector3 ThrowAim = new(0, 3.5f, 12);
+    /// <summary>The throw goes where this camera looks, so it looks through the point where the car is let go.</summary>
+    public static readonly Vector3 ThrowOffset = new(0, 7.4f, -16);
+    public static readonly Vector3 ThrowAim = new(0, 3.2f, 1.1f);
 
     /// <summary>Seconds to catch up along each axis: soft vertically, to hide kerbs and landings.</summary>
     public static readonly Vector3 Damping = new(0.35f, 0.6f, 0.35f);

@@ -24,13 +24,13 @@ public static class PropTuning
     public const float VanMass = 110;
 
     public const float CarMass = 300;
-    public const float CarThrowSpeed = 38;
+    public const float CarThrowSpeed = 44;
     public const float CarSwingDegreesPerSecond = 620;
     public const float CarRespawnSeconds = 6;
     public const float CarRingSeconds = 0.9f;
 
     /// <summary>A drag across the whole screen turns the aim by about 190 degrees.</summary>
     public const float AimSensitivity = 6;
-    public const float HighestAimPitch = -25;
-    public const float LowestAimPitch = 18;
+    public const float HighestAimPitch = -22;
+    public const float LowestAimPitch = 15;
 }

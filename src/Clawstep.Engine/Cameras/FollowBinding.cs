@@ -7,4 +7,7 @@ public enum FollowBinding
 
     /// <summary>Turned with the target about the vertical axis, so the camera stays behind it.</summary>
     TargetYaw,
+
+    /// <summary>Turned with the target in every way, so the camera also pitches with it.</summary>
+    Target,
 }

@@ -101,7 +101,12 @@ public sealed class VirtualCamera : Component
     }
 
     private Vector3 Bound(Vector3 offset) =>
-        Binding == FollowBinding.TargetYaw ? Rot.AngleAxis(followedYaw, Vec.Up).Rotate(offset) : offset;
+        Binding switch
+        {
+            FollowBinding.TargetYaw => Rot.AngleAxis(followedYaw, Vec.Up).Rotate(offset),
+            FollowBinding.Target when Follow.IsAlive() => Follow.TransformDirection(offset),
+            _ => offset,
+        };
 
     /// <summary>How much of a gap to close now, so that a hundredth is left after the damping time.</summary>
     private float Share(float damping, float seconds) =>

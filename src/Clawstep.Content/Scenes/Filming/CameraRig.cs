@@ -35,6 +35,7 @@ public sealed class CameraRig
             CameraTuning.ThrowOffset,
             CameraTuning.ThrowAim
         );
+        aim.Binding = FollowBinding.Target;
         aim.Owner.Inactive();
         VirtualCamera finalBlow = Behind(root, "Final-blow camera", 0.5f);
         finalBlow.Owner.Add(new CameraFinalBlow());

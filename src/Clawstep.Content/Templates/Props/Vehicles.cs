@@ -32,10 +32,21 @@ public static class Vehicles
         // It skids through a camp, and then stops soon.
         car.Require<Collider>().Friction = 1.6f;
 
-        // A little smaller than the car, so that the player meets the car's trigger first.
+        // The player's body rides deep inside its ball, and would never touch the car's own collider.
+        SceneObject approach = car.Child("Approach");
+        approach.Layer = car.Layer;
+        approach.Add(
+            new BoxCollider
+            {
+                Size = size + new Vector3(2),
+                Center = Vec.Up * size.Y / 2,
+                IsTrigger = true,
+            }
+        );
+
         SceneObject obstacle = place.Child("Parked car");
         obstacle.Layer = Layers.Index("Environment");
-        obstacle.Add(new BoxCollider { Size = size * 0.9f, Center = Vec.Up * size.Y * 0.45f });
+        obstacle.Add(new BoxCollider { Size = size, Center = Vec.Up * size.Y / 2 });
 
         FillerCircle ring = AddRing(place.Child("Car ring", Vec.Right * 4));
         var vehicle = new TargetThrowableVehicle
@@ -63,10 +74,14 @@ public static class Vehicles
             new RigidBody
             {
                 Mass = mass,
-                Drag = 0.15f,
+                Drag = 0.5f,
                 AngularDrag = 0.6f,
                 IsKinematic = true,
             }
+        );
+
+        vehicle.Add(
+            new VehicleCrash { Sparks = parent.Effect("Crash", [.. Fx.Impact(Fx.Hot, 4), Fx.Puff(Fx.Dust, 3.5f)]) }
         );
 
         SceneObject sounds = vehicle.Child("Sounds");

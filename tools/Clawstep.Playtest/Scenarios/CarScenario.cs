@@ -1,0 +1,96 @@
+namespace Clawstep.Playtest.Scenarios;
+
+internal sealed class CarScenario : Scenario
+{
+    private const float AimTolerance = 25;
+
+    public override string Name => "car";
+
+    public override string Summary =>
+        "Stands in a car's ring, aims by dragging, throws it into a camp and sees it come back.";
+
+    public override void Play(Playthrough play)
+    {
+        District district = CityPlan.Districts[play.Random.Next(1, CityPlan.Districts.Count)];
+        play.Begin(() =>
+        {
+            PreparedSave.InDistrict((int)district.Id);
+            PreparedSave.Upgraded(PrefKeys.PLAYER_UPGRADE.PLAYER_MAX_HEALTH, 20);
+            Prefs.SetInt(PrefKeys.AbilityType.AbilityThrowCar.Key(), 1);
+        });
+
+        Site site = district.ThrowableCars.MinBy(car => Vector3.Distance(car.Position, Walking.Here));
+        var car = SceneQuery
+            .FindAll<TargetThrowableVehicle>()
+            .MinBy(car => Vector3.Distance(car.Transform.Position, site.Position))!;
+        Vector3 parkedAt = car.Transform.Position;
+        play.Note($"the car at {parkedAt} in {district.Name}");
+        Vector3 ring = car.fillerCircle.Transform.Position;
+        play.WalkTo(ring, 8);
+        play.Picture("ring");
+        play.WalkTo(ring, 0.8f, until: () => car.beingThrown);
+        play.WaitUntil("the throw button", () => play.CanTap("Throw"), 4);
+        play.Wait(CameraTuning.BlendSeconds);
+        play.Picture("holding");
+
+        LookUp(play);
+        List<EnemyBase> soldiers =
+        [
+            .. SceneQuery
+                .FindAll<EnemyBase>()
+                .Where(enemy => !enemy.IsDead() && Vector3.Distance(enemy.Transform.Position, parkedAt) < 45),
+        ];
+        play.Expect(soldiers.Count > 0, "a camp near the car");
+        EnemyBase mark = soldiers.MinBy(enemy => Vector3.Distance(enemy.Transform.Position, site.Offset(0, 22)))!;
+        AimAt(play, mark.Transform);
+        play.Picture("aimed");
+
+        int standing = soldiers.Count(enemy => !enemy.IsDead());
+        Vector2 button = SceneQuery
+            .FindAll<Button>()
+            .First(button => button.Owner.Name == "Throw")
+            .Transform.Position.AsVector2();
+        play.TapButton("Throw");
+        play.Tap(button);
+        play.Wait(0.15f);
+        play.Picture("swing");
+        play.WaitUntil("the car to fell a soldier", () => soldiers.Count(enemy => !enemy.IsDead()) < standing, 3);
+        play.Wait(0.1f);
+        play.Picture("crash");
+        play.WaitUntil("the usual view", () => !play.CanTap("Throw") && PlayerMove.instance.allowMove, 2);
+        play.Note($"{standing - soldiers.Count(enemy => !enemy.IsDead())} of {standing} soldiers down");
+
+        play.WalkTo(site.Offset(0, -10), 4, until: () => !car.beingThrown);
+        play.WaitUntil("the car to burst", () => !car.beingThrown, 15);
+        play.Note($"it came to rest {Vec.FlatDistance(car.Transform.Position, parkedAt):0} away");
+        play.Wait(0.2f);
+        play.Picture("burst");
+        play.Expect(!car.Owner.ActiveSelf && !car.fillerCircle.IsLive, "the car and its ring to be gone");
+        play.WaitUntil(
+            "the car and its ring to come back",
+            () => car.IsLive && car.fillerCircle.IsLive,
+            PropTuning.CarRespawnSeconds + 1
+        );
+        play.Expect(Vector3.Distance(car.Transform.Position, parkedAt) < 0.01f, "the car in its parking place");
+        play.Expect(Player.instance.Transform.Up.Y > 0.99f, "the player upright again");
+        play.Picture("back");
+    }
+
+    /// <summary>A little above level must not snap to the opposite limit.</summary>
+    private static void LookUp(Playthrough play)
+    {
+        play.Drag(Display.Center, Display.Center + new Vector2(60, 50), 0.2f);
+        float pitch = Scalar.DeltaAngle(0, Player.instance.Transform.EulerAngles.X);
+        play.Expect(pitch is < -1 and > -10, $"a small drag up to raise the aim a little, not to {pitch:0}");
+    }
+
+    private static void AimAt(Playthrough play, Transform mark)
+    {
+        Vector2 Miss() => Camera.Main!.WorldToScreenPoint(mark.Position + Vec.Up).AsVector2() - Display.Center;
+        for (int drags = 0; drags < 12 && Miss().Length() > AimTolerance; drags++)
+        {
+            play.Drag(Display.Center, Display.Center + (Miss() * 0.5f).ClampLength(400), 0.12f);
+            play.Step(4);
+        }
+    }
+}
