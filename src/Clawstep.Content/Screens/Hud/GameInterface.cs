@@ -47,7 +47,7 @@ public sealed class GameInterface
                     questProgressBar = parts.QuestProgress,
                     questBarCircle = Slots.QuestIcon,
                     questIcon = Hints.AddIcon(Icons.Quest, 64).Hidden(),
-                    txtGunNameHUD = Hints.AddOutlinedText("", UiStyle.Large, 900, UiStyle.Main).At(0, 190).Hidden(),
+                    txtGunNameHUD = Hints.AddOutlinedText("", UiStyle.Large, 900, UiStyle.Main).At(0, 170).Hidden(),
                     btnLab = LabButton.Rect,
                     btnLabShadow = parts.LabShadow,
                     _rageBtn = Slots.Rage.Owner,
@@ -66,7 +66,7 @@ public sealed class GameInterface
         services.Child("Interface hub").Add(new UIService { uiManager = Manager });
         start.Root.Owner.Child("Start button").Add(new UIStartButton { uiManager = Manager });
 
-        var hint = Hud.AddOutlinedText("", UiStyle.Medium, 900, UiStyle.Main).At(Anchor.Bottom, 0, 250).Hidden();
+        var hint = Hud.AddOutlinedText("", UiStyle.Medium, 900, UiStyle.Main).At(Anchor.Top, 0, -288).Hidden();
         services.Child("Laboratory hint").Add(new LabHint { hintText = hint });
 
         SettingsPanel.Build(services, Slots.Settings, Dialogs);

@@ -16,6 +16,15 @@ internal sealed class HudParts
         foreach (var slot in (UiRect[])[slots.QuestPanel, slots.QuestIcon, slots.QuestMilestones])
             slot.Owner.SetActive(!isLaboratory);
 
+        if (SceneQuery.Find<LevelManager>(includeInactive: true) is { } levels)
+        {
+            var strip = hud.AddBox(Display.Width, 8, Palette.Goal, corner: 0)
+                .Inside(Anchor.Top)
+                .Named("Level progress");
+            strip.FillAmount = 0;
+            strip.Owner.Add(new UIHud { levelManager = levels, hudProgressFillBar = strip });
+        }
+
         // The button flies across the screen by its anchors, so it hangs from the HUD and not from its slot.
         var place = slots.Laboratory;
         LabButton = hud.AddIconButton("Lab", Icons.Lab, null, captioned: true)
