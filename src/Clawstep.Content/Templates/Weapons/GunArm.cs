@@ -70,7 +70,7 @@ public sealed class GunArm
 
         player.Hub.GunState = State;
         player.Gait.ArmGunAction = action;
-        player.Hub.playerScanner?.gun = action;
+        player.Hub.playerScanner.gun = action;
     }
 
     public Arm_GunState State { get; }

@@ -5,8 +5,8 @@ public sealed class PlayerWeapons
 {
     public PlayerWeapons(Stage stage)
     {
-        PhysicsWorld.Matrix.MeetOnly(Layers.Index(ShotTemplates.Layer), LayerMask.Of(ShotTemplates.EnemyLayer));
-        PhysicsWorld.Matrix.MeetOnly(Layers.Index(ShieldArm.Layer), LayerMask.Of("EnemyShot"));
+        PhysicsWorld.Matrix.MeetOnly(Layers.Index(ShotTemplates.Layer), LayerMask.Of(EnemyLayers.Root));
+        PhysicsWorld.Matrix.MeetOnly(Layers.Index(ShieldArm.Layer), LayerMask.Of(EnemyLayers.Shot));
 
         GunArm = new GunArm(stage.Player);
         ShieldArm = new ShieldArm(stage.Player);
@@ -27,7 +27,7 @@ public sealed class PlayerWeapons
         return owner.Add(
             new RageManager
             {
-                ChoosedLayers = LayerMask.Of(ShotTemplates.EnemyLayer),
+                ChoosedLayers = LayerMask.Of(EnemyLayers.Root),
                 rageMissile = ShotTemplates.RageMissile,
 
                 // The wider ring spreads as far as the strike reaches.

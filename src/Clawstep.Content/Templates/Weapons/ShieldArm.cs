@@ -51,7 +51,7 @@ public sealed class ShieldArm
             actionType = Arm_State.Shield,
             maxValidDistance = WeaponTuning.ShieldReach,
         };
-        player.Hub.playerScanner?.shield = action;
+        player.Hub.playerScanner.shield = action;
         State = action.shieldState = arm.AddState(
             new Arm_ShieldState
             {

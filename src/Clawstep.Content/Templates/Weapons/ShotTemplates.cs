@@ -6,7 +6,6 @@ namespace Clawstep.Content.Templates.Weapons;
 public static class ShotTemplates
 {
     public const string Layer = "PlayerShot";
-    public const string EnemyLayer = "Enemy";
 
     public static readonly Template Shotgun = new(() =>
     {
@@ -25,7 +24,7 @@ public static class ShotTemplates
 
     public static readonly Template Acid = new(() =>
     {
-        SceneObject shot = Flying("Acid bullet", radius: 0.7f, out RigidBody body);
+        SceneObject shot = Flying("Acid bullet", radius: 1, out RigidBody body);
         AddTracer(shot, WeaponColors.Acid, width: 0.6f, seconds: 0.1f);
         shot.AutoEffect("Spray", Fx.Trail(WeaponColors.Acid, 0.6f, 0.35f) with { Gravity = 14 });
         List<Bullet_MiniAcid> blobs = [.. Enumerable.Range(0, WeaponTuning.AcidBlobs).Select(_ => AcidBlob(shot))];
@@ -47,7 +46,7 @@ public static class ShotTemplates
             {
                 ElectricBulletVis = shot.Add(new ElectricBulletVis { _linElectricPF = ChainLine }),
                 lines = [AddLine(shot.Child("Beam"), width: 0.7f)],
-                layerMask = LayerMask.Of(EnemyLayer),
+                layerMask = LayerMask.Of(EnemyLayers.Root),
             }
         ).Owner;
     });
@@ -143,7 +142,7 @@ public static class ShotTemplates
 
     private static Bullet_MiniAcid AcidBlob(SceneObject bullet)
     {
-        SceneObject blob = Flying("Acid blob", radius: 0.6f, out _).Inactive();
+        SceneObject blob = Flying("Acid blob", radius: 0.55f, out _).Inactive();
         blob.Transform.SetParent(bullet.Transform);
         blob.Show(GunModels.AcidBlob, Material.Unlit(), castsShadow: false);
         return blob.Add(
