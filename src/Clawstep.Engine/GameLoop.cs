@@ -21,9 +21,6 @@ public sealed class GameLoop : IDisposable
     /// <summary>What the store held when the game quit: <see cref="Prefs.Restore"/> it to restart without a disk.</summary>
     public PrefsSnapshot StoreAtQuit { get; private set; } = PrefsSnapshot.Empty;
 
-    /// <summary>The store as the game left it when it quit; null until then.</summary>
-    public PrefsSnapshot? FinalSave { get; private set; }
-
     /// <summary>Plays one frame of <see cref="GameTime.RealDelta"/> seconds.</summary>
     public void Step()
     {
@@ -94,7 +91,6 @@ public sealed class GameLoop : IDisposable
             component.NotifyQuit();
         SceneDirector.UnloadEverything();
         StoreAtQuit = Prefs.Snapshot();
-        FinalSave = Prefs.Snapshot();
         Prefs.Close();
         GameStatics.Clear();
         running = false;

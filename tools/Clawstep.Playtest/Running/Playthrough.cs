@@ -64,7 +64,7 @@ internal sealed class Playthrough : IDisposable
         if (loop is null)
             return;
         loop.Dispose();
-        savedInMemory = loop.FinalSave;
+        savedInMemory = loop.StoreAtQuit;
         (loop, ThumbOrigin) = (null, null);
     }
 
