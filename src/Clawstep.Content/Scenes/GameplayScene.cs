@@ -10,7 +10,8 @@ public static class GameplayScene
         var levels = new LevelRoots();
         var stage = new Stage(isLaboratory: false);
 
-        // PENDING: day and night; the city's streets and buildings under levels.City.
+        CityBuilder.Build(levels.City);
+        DayAndNight.Build(levels.City);
 
         // PENDING: drops, pickups, deploy areas, the orb machine, chests, gates, pads and teleport.
 

@@ -18,8 +18,7 @@ public static class LoaderScene
             }
         );
 
-        // PENDING: the street corner with its camera and light.
-
+        TitleStreet.Build();
         TitleScreen.Build();
     }
 }

@@ -20,11 +20,11 @@ public sealed class CameraTransparencyTrigger : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        // PENDING: other.Get<TransparencyHandler>()?.EnableFade();
+        other.Get<TransparencyHandler>()?.EnableFade();
     }
 
     protected override void OnTriggerExit(Collider other)
     {
-        // PENDING: other.Get<TransparencyHandler>()?.DisableFade();
+        other.Get<TransparencyHandler>()?.DisableFade();
     }
 }

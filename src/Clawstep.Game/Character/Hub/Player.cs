@@ -112,8 +112,7 @@ public sealed class Player : Component
     {
         bool arena = false;
         // PENDING: arena = SceneQuery.Find<BossManager>() != null;
-        bool night = false;
-        // PENDING: night = DayNightManager.isNight;
+        bool night = DayNightManager.Instance.isNight;
         Prefs.SetInt(arena ? PrefKeys.LEVEL_BOSS_NIGHT : PrefKeys.LEVEL_NIGHT, night ? 0 : 1);
         Round.EndRound(true);
     }

@@ -1,0 +1,71 @@
+namespace Clawstep.Content.Scenes.City;
+
+/// <summary>Merges scenery into a few meshes by where it stands, so that most of it is culled and the rest is a few draw calls.</summary>
+internal sealed class SceneryChunks
+{
+    /// <summary>The street, and each coat of paint and paving above it. The solid ground is at y = 0.</summary>
+    public const float RoadY = -0.16f;
+    public const float PavementY = -0.06f;
+    public const float Coat = 0.015f;
+
+    private const float ChunkSize = 56;
+
+    private static readonly Material PoolLight = Material.Additive();
+    private static readonly Color PoolColor = Color.Hex("#FFC26666");
+
+    private readonly SortedDictionary<(Coating, int, int), ModelBuilder> builders = [];
+    private (Coating Kind, Mesh Mesh)[] meshes = [];
+
+    private enum Coating
+    {
+        Ground,
+        Standing,
+        NightLight,
+    }
+
+    /// <summary>For flat things, which cast no shadow.</summary>
+    public ModelBuilder Ground(Vector3 near) => BuilderFor(Coating.Ground, near);
+
+    public ModelBuilder Standing(Vector3 near) => BuilderFor(Coating.Standing, near);
+
+    public void Stand(Vector3 position, float yaw, Action<ModelBuilder> build)
+    {
+        ModelBuilder m = Standing(position);
+        using (m.At(position, yaw))
+            build(m);
+    }
+
+    /// <summary>A pool of lamplight on the ground, seen at night only.</summary>
+    public void LightPool(Vector3 centre, float radius) =>
+        BuilderFor(Coating.NightLight, centre).SoftDisc(centre with { Y = 0.03f }, radius, PoolColor);
+
+    public SceneryChunks Finish()
+    {
+        meshes = [.. builders.Select(entry => (entry.Key.Item1, entry.Value.ToMesh()))];
+        builders.Clear();
+        return this;
+    }
+
+    public void Show(SceneObject parent, SceneObject nightParent)
+    {
+        foreach ((Coating kind, Mesh mesh) in meshes)
+        {
+            bool isLight = kind == Coating.NightLight;
+            (isLight ? nightParent : parent)
+                .Child("Scenery")
+                .Show(mesh, isLight ? PoolLight : null, castsShadow: kind == Coating.Standing);
+        }
+    }
+
+    private ModelBuilder BuilderFor(Coating kind, Vector3 near)
+    {
+        var key = (
+            kind,
+            (int)MathF.Floor((near.X - CityPlan.Bounds.MinX) / ChunkSize),
+            (int)MathF.Floor((near.Z - CityPlan.Bounds.MinZ) / ChunkSize)
+        );
+        if (!builders.TryGetValue(key, out ModelBuilder? builder))
+            builders[key] = builder = new ModelBuilder();
+        return builder;
+    }
+}
