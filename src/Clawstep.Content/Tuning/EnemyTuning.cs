@@ -33,7 +33,6 @@ public static class EnemyTuning
     public static readonly Stats Exploder = new(Health: 30, Damage: 60, Speed: 7.5f, Reach: 3.6f) { Scrap = 2 };
 
     public const float BlastRadius = 3.5f;
-    public const int BatonTouchDamage = 3;
 
     /// <summary>Slow enough to be seen coming and stepped away from.</summary>
     public const float BulletSpeed = 17;

@@ -27,6 +27,17 @@ public static class EnemyEffects
 
     public static readonly Template<EnemyBullet> Bullet = new(BuildBullet);
 
+    public static void AddBulletPool(SceneObject services)
+    {
+        var owner = services.Child("Enemy bullets");
+        owner.Add(
+            new EnemyBulletPool
+            {
+                bullet = owner.Add(new PoolManager { lastAssignedName = "EnemyBullet", template = Bullet }),
+            }
+        );
+    }
+
     private static EnemyBullet BuildBullet()
     {
         var bullet = new SceneObject("Enemy bullet") { Layer = EnemyLayers.Shot };

@@ -8,13 +8,11 @@ public static class EnemyLayers
 
     public static readonly int Bones = Layers.Index("Ragdoll");
     public static readonly int Shot = Layers.Index("EnemyShot");
-    public static readonly int Baton = Layers.Index("Baton");
 
     public static void SetUpMatrix()
     {
         // A thrown body starts at the claw, and must not shove the player.
         PhysicsWorld.Matrix.Set(Bones, Layers.Index("Player"), meet: false);
         PhysicsWorld.Matrix.MeetOnly(Shot, LayerMask.Of("Player", "Shield"));
-        PhysicsWorld.Matrix.MeetOnly(Baton, LayerMask.Of("Player"));
     }
 }

@@ -78,8 +78,8 @@ public static class EnemyTemplates
     {
         draft.Wear(EnemyGear.Cap);
         var baton = draft.Rig.Grip.Part("Baton", Vector3.Zero, EnemyGear.Baton);
-        baton.Add(new EnemyBatoomCollision { parent = officer, damage = EnemyTuning.BatonTouchDamage });
-        baton.Layer = EnemyLayers.Baton;
+        // It has no collider, which would shove the player out of reach before the blow lands.
+        baton.Add(new EnemyBatoomCollision { parent = officer });
         baton.Add(
             new CapsuleCollider
             {

@@ -1,0 +1,87 @@
+namespace Clawstep.Tests.Game.Enemies;
+
+public class SoldierTests : CampTest
+{
+    public static TheoryData<Template, float> Attackers =>
+        new()
+        {
+            { EnemyTemplates.Police, EnemyTuning.Police.Damage },
+            { EnemyTemplates.Riot, EnemyTuning.Riot.Damage },
+            { EnemyTemplates.Pistol, EnemyTuning.Pistol.Damage },
+            { EnemyTemplates.Rifle, EnemyTuning.Rifle.Damage },
+            { EnemyTemplates.Sniper, EnemyTuning.Sniper.Damage },
+        };
+
+    [Theory]
+    [MemberData(nameof(Attackers), DisableDiscoveryEnumeration = true)]
+    public void EveryKindKeepsHittingAPlayerWhoStandsStillUntilItDies(Template kind, float damage)
+    {
+        List<float> hits = [];
+        PlayerHealth.OnDamage += hits.Add;
+        var camp = Camp(kind, 1, 16, camp => camp.shouldRespawn = false);
+        StepSeconds(9);
+        Assert.True(hits.Count(hit => hit == damage) >= 2, string.Join(' ', hits));
+
+        Kill(camp);
+        StepSeconds(1.2f);
+        hits.Clear();
+        StepSeconds(4);
+        Assert.Empty(hits);
+    }
+
+    [Fact]
+    public void ASolidBatonHurtsOnTouchAndIsLostWhenItsOwnerIsHurt()
+    {
+        var officer = Camp(EnemyTemplates.Riot, 1, 50).enemyGroup.enemiesInGroup[0];
+        var baton = officer.Owner.GetInChildren<EnemyBatoomCollision>()!;
+        baton.Owner.Add(new SphereCollider { Radius = 0.1f });
+
+        Player.instance.PlaceAt(baton.Transform.Position.Flat());
+        StepSeconds(0.1f);
+        Assert.Equal(PlayerHealth.maxHealth - baton.damage, PlayerHealth.health);
+
+        officer.DamageController.Damage(Vector3.Zero, 1);
+        Assert.False(baton.Owner.ActiveSelf);
+    }
+
+    [Fact]
+    public void ASnipersShotGoesWhereThePlayerStoodWhenTheAimingEnded()
+    {
+        var sniper = (EnemySniper)Camp(EnemyTemplates.Sniper, 1, 16).enemyGroup.enemiesInGroup[0];
+        StepSeconds(0.5f);
+        Assert.True(sniper.isAiming && sniper.SniperView.laserLine.Owner.ActiveSelf);
+        while (sniper.isAiming)
+            Step();
+
+        Player.instance.PlaceAt(new Vector3(0, 0, 4));
+        StepSeconds(1);
+        Assert.NotNull(SceneQuery.Find<EnemyBullet>());
+        StepSeconds(1.5f);
+        Assert.Equal(PlayerHealth.maxHealth, PlayerHealth.health);
+    }
+
+    [Fact]
+    public void AThrownEnemyKillsTheFirstThatItStrikesAndComesToRestInOnePiece()
+    {
+        EnemyBase Stand(float x) =>
+            Camp(EnemyTemplates.Rifle, 1, x, camp => camp._detector._distanceToIgnore = 0).enemyGroup.enemiesInGroup[0];
+        var (thrown, first, second) = (Stand(30), Stand(38), Stand(42));
+        var hand = new SceneObject("Hand").Transform;
+        hand.Position = new Vector3(30, 1, 0);
+
+        thrown.state = TargetStateEnum.UnAvailable;
+        thrown.ActUnderAttack();
+        Assert.Same(first.Transform, thrown.ScanAndGetTarget(hand));
+        thrown.CatchByArm();
+        thrown.ThrowEnemyAfterCatch();
+        StepSeconds(4.9f);
+
+        Assert.Equal((true, true, false), (thrown.IsDead(), first.IsDead(), second.IsDead()));
+        Assert.InRange(thrown.enemyHead.Velocity.Length(), 0, 0.5f);
+        foreach (var joint in thrown.body.Owner.GetAllInChildren<RagdollJoint>())
+        {
+            Assert.InRange(joint.Transform.Position.Y, 0, 1);
+            AssertNear(joint.ConnectedBody.Position, joint.Transform.Position, 0.65f);
+        }
+    }
+}

@@ -1,0 +1,73 @@
+namespace Clawstep.Playtest.Means;
+
+/// <summary>Taking on a camp. The arms strike by themselves, so fighting is a matter of getting within their reach.</summary>
+internal static class Fighting
+{
+    /// <summary>Inside the reach of a punch.</summary>
+    private const float CloseEnough = 3.5f;
+
+    public static bool IsOfferedRevive => ReviveUI.Existing is { isOpen: true };
+
+    public static EnemySpawner Spawner(this CampPlan camp) =>
+        SceneQuery.FindAll<EnemySpawner>(includeInactive: true).Single(spawner => spawner.Owner.Name == camp.Name);
+
+    /// <summary>The camp's living enemy that is nearest to the player, while the camp shows any.</summary>
+    public static EnemyBase? NearestEnemy(this EnemySpawner camp) =>
+        camp
+            .enemyGroup.enemiesInGroup.Where(enemy => enemy.Owner.ActiveInHierarchy)
+            .MinBy(enemy => enemy.GetDistanceToPlayer());
+
+    /// <inheritdoc cref="ClearCamp(Playthrough, EnemySpawner, float, Func{bool}?, Action?)"/>
+    public static void ClearCamp(
+        this Playthrough play,
+        CampPlan camp,
+        float limitSeconds = 240,
+        Func<bool>? until = null,
+        Action? meanwhile = null
+    ) => play.ClearCamp(camp.Spawner(), limitSeconds, until, meanwhile);
+
+    /// <summary>
+    /// Walks to the camp from wherever the player is, waits for a wave if it is empty, and fights until the wave is
+    /// dead. A death on the way is paid for with an advert.
+    /// </summary>
+    /// <param name="until">Ends the fight early.</param>
+    /// <param name="meanwhile">Runs before every frame.</param>
+    public static void ClearCamp(
+        this Playthrough play,
+        EnemySpawner camp,
+        float limitSeconds = 240,
+        Func<bool>? until = null,
+        Action? meanwhile = null
+    )
+    {
+        bool cleared = false;
+        void NoteCleared() => cleared = true;
+        camp.enemyGroup.OnLastEnemyDied += NoteCleared;
+        var walker = new Walking.Walker(play);
+        play.WaitUntil(
+            $"{camp.Owner.Name} to be cleared",
+            () => cleared || until?.Invoke() == true,
+            limitSeconds,
+            () =>
+            {
+                meanwhile?.Invoke();
+                Vector3 goal = (camp.NearestEnemy()?.Transform ?? camp.Transform).Position;
+                if (IsOfferedRevive)
+                    play.ReviveByAdvert();
+                else if (Walking.IsInStreet && Vec.FlatDistance(Walking.Here, goal) < CloseEnough)
+                    play.Tilt(Vector2.Zero);
+                else
+                    walker.SteerTo(goal);
+            }
+        );
+        camp.enemyGroup.OnLastEnemyDied -= NoteCleared;
+        play.LetGo();
+    }
+
+    /// <summary>Answers the revive panel by watching the advert to its end.</summary>
+    public static void ReviveByAdvert(this Playthrough play)
+    {
+        play.TapButton("Watch Ad");
+        play.WaitUntil("the revive", () => !IsOfferedRevive);
+    }
+}

@@ -1,0 +1,159 @@
+namespace Clawstep.Playtest.Scenarios;
+
+internal sealed class CampScenario : Scenario
+{
+    /// <summary>The arms choose their own blows, so it can take a few waves to see them all.</summary>
+    private const int MostWaves = 6;
+
+    public override string Name => "camp";
+
+    public override string Summary =>
+        "Fights a camp wave after wave with every kind of blow, dies, revives and restarts.";
+
+    public override void Play(Playthrough play)
+    {
+        // The Harbour's first camps have nobody who outlasts a punch, or who could kill a player that stands still.
+        District district = CityPlan.Districts[play.Random.Next(CityPlan.Districts.Count)];
+        CampPlan plan = district == CityPlan.Harbour ? district.Camps[1] : district.Camps[play.Random.Next(2)];
+        play.Begin(() => PreparedSave.InDistrict((int)district.Id));
+        play.Note(plan.Name);
+        EnemySpawner camp = plan.Spawner();
+
+        using (var log = new FightLog(play, camp))
+        {
+            BeSeen(play, camp);
+            play.Picture("alarm");
+            ClearWave(play, camp, 1);
+            play.Wait(1);
+            play.Picture("cleared");
+
+            string[] blows =
+            [
+                FightLog.Punch,
+                FightLog.Throw,
+                FightLog.Slam,
+                FightLog.PropHit,
+                FightLog.PropBack,
+                FightLog.Hurt,
+            ];
+            for (int wave = 2; wave == 2 || wave <= MostWaves && !log.Saw(blows); wave++)
+            {
+                if (log.Saw(FightLog.Slam))
+                    AwaitWaveBesideProp(play, plan);
+                else
+                    DropOnNextWave(play, plan, district);
+                ClearWave(play, camp, wave);
+            }
+            foreach (string blow in blows)
+                play.Expect(log.Saw(blow), $"to have seen: {blow}");
+        }
+
+        DieAndRevive(play, camp);
+        DieAndRestart(play, camp);
+    }
+
+    private static void BeSeen(Playthrough play, EnemySpawner camp)
+    {
+        play.WalkTo(camp.Transform.Position, until: () => camp._detector.AreEnemiesAttacking);
+        play.WaitUntil("the camp to attack", () => camp._detector.AreEnemiesAttacking, 2);
+        play.Wait(0.4f);
+    }
+
+    private static void ClearWave(Playthrough play, EnemySpawner camp, int wave)
+    {
+        if (Prefs.GetInt("KilledCapmsCount") < wave)
+            play.ClearCamp(camp);
+        play.Note($"wave {wave} cleared, health {Player.instance.damageController.health:0}");
+        play.ExpectEqual(1, Prefs.GetInt(camp.Owner.Name + "_passed"), "the camp's mark");
+        play.Expect(
+            camp.enemyGroup.maxEnemyCount >= wave * camp.enemyList.Sum(kind => kind.count),
+            $"{wave} whole waves"
+        );
+    }
+
+    private static void AwaitWave(Playthrough play, EnemySpawner camp) =>
+        play.WaitUntil(
+            "the camp to respawn",
+            () => camp.NearestEnemy() is not null,
+            camp.Duration_activateAgainAfter + 5
+        );
+
+    private static void AwaitWaveBesideProp(Playthrough play, CampPlan plan)
+    {
+        Site prop = plan.PropSpots[play.Random.Next(plan.PropSpots.Count)];
+        play.WalkTo(plan.Site.Position);
+        AwaitWave(play, plan.Spawner());
+        play.TryWalkTo(() => prop.Position, 2, 5);
+    }
+
+    /// <summary>Waits on the nearest roof, flies out over the new wave and lets go of the stick.</summary>
+    private static void DropOnNextWave(Playthrough play, CampPlan plan, District district)
+    {
+        EnemySpawner camp = plan.Spawner();
+        play.ClimbTo(
+            district
+                .Buildings.Where(building => building.OpenSides().Any())
+                .MinBy(building => building.Footprint.DistanceTo(plan.Site.Position))!
+        );
+        AwaitWave(play, camp);
+        play.WaitUntil(
+            "a landing among the soldiers",
+            () => Walking.IsInStreet || Fighting.IsOfferedRevive,
+            30,
+            () =>
+            {
+                Vector3 way = ((camp.NearestEnemy()?.Transform ?? camp.Transform).Position - Walking.Here).Flat();
+                play.Steer(way, way.Length() < 1 ? 0 : 1);
+            }
+        );
+        play.LetGo();
+        play.Wait(1);
+    }
+
+    /// <summary>Stands where the soldiers can shoot and the arms cannot reach them.</summary>
+    private static void WaitForDeath(Playthrough play, EnemySpawner camp)
+    {
+        var walker = new Walking.Walker(play);
+        play.WaitUntil(
+            "the revive panel",
+            () => Fighting.IsOfferedRevive,
+            600,
+            () =>
+            {
+                if (camp.enemyGroup.enemiesInGroup.Count > 0 && !camp._detector.AreEnemiesAttacking)
+                    walker.SteerTo(camp.Transform.Position);
+                else
+                    play.Tilt(Vector2.Zero);
+            }
+        );
+    }
+
+    private static void DieAndRevive(Playthrough play, EnemySpawner camp)
+    {
+        DamageController health = Player.instance.damageController;
+        WaitForDeath(play, camp);
+        play.Wait(0.5f);
+        play.Picture("revive");
+        play.ReviveByAdvert();
+        play.Expect(
+            !health.isDead && health.health > health.maxHealth * 0.7f && GameTime.Scale == 1,
+            "to play on in good health"
+        );
+        play.Note("revived");
+    }
+
+    private static void DieAndRestart(Playthrough play, EnemySpawner camp)
+    {
+        WaitForDeath(play, camp);
+        play.TapButton("No thanks");
+        play.Wait(1);
+        play.Picture("defeated");
+        play.TapButton("Try again");
+        play.StartRound();
+        DamageController health = Player.instance.damageController;
+        play.Expect(
+            !camp.IsAlive() && !health.isDead && health.health == health.maxHealth,
+            "a new round at full health"
+        );
+    }
+}
