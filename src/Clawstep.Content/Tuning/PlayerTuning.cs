@@ -39,10 +39,10 @@ public static class PlayerTuning
     public const float StepLead = 2.2f;
 
     /// <summary>Where the right-hand claws rest, in the player's space.</summary>
-    public static readonly Vector3 FrontStance = new(2.3f, -Player.RideHeight, 1.9f);
-    public static readonly Vector3 BackStance = new(2.5f, -Player.RideHeight, -2.1f);
+    public static readonly Vector3 FrontStance = new(2.6f, -Player.RideHeight, 2);
+    public static readonly Vector3 BackStance = new(2.8f, -Player.RideHeight, -2.3f);
 
     /// <summary>How far above the player's origin the claws rest on a wall.</summary>
-    public const float FrontWallStance = 2.5f;
-    public const float BackWallStance = -1.5f;
+    public const float FrontWallStance = 3.1f;
+    public const float BackWallStance = -1.3f;
 }

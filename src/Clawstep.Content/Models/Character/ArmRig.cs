@@ -9,8 +9,8 @@ public sealed class ArmRig
         Vector3 leaves,
         int segments,
         float length,
-        float rootRadius = 0.25f,
-        float tipRadius = 0.15f
+        float rootRadius = 0.22f,
+        float tipRadius = 0.135f
     )
     {
         Root = parent.Child("Arm root");

@@ -4,7 +4,7 @@ namespace Clawstep.Content.Templates.Character;
 public sealed class LegArm
 {
     private const int Segments = 14;
-    private const float Length = 6.3f;
+    private const float Length = 6;
 
     /// <summary>Footholds are this much nearer than the arm is long, so that the body can move on while the claw stays.</summary>
     private const float SpareLength = 0.2f;

@@ -1,13 +1,20 @@
 namespace Clawstep.Engine.Animation.Ik;
 
 /// <summary>
-/// Lays the joints of a chain on the one cubic curve that has the chain's length and given directions at both ends.
-/// The result depends on the ends alone and changes smoothly with them, so a chain laid on it cannot jitter or flip.
+/// Bends a chain as a springy rod would bend between two clamps. The result depends on the ends alone and changes
+/// smoothly with them, so a chain laid on it cannot jitter or flip.
 /// </summary>
 internal sealed class ArchCurve
 {
-    private const int Pieces = 40;
+    private const int Pieces = 24;
     private const int Bisections = 14;
+
+    /// <summary>More passes make a tight bend rounder.</summary>
+    private const int SmoothingPasses = 7;
+    private const int ClosingPasses = 3;
+
+    /// <summary>Keeps the correction small when the chain is nearly straight and can hardly lengthen.</summary>
+    private const float Damping = 0.04f;
 
     private readonly Vector3[] samples = new Vector3[Pieces + 1];
     private Vector3 start;
@@ -19,17 +26,29 @@ internal sealed class ArchCurve
     public void SetEnds(Vector3 start, Vector3 startDirection, Vector3 end, Vector3 endDirection) =>
         (this.start, this.startDirection, this.end, this.endDirection) = (start, startDirection, end, endDirection);
 
-    /// <summary>Writes one point more than there are lengths; the first is the start and the last the end.</summary>
-    public void Lay(ReadOnlySpan<float> lengths, Span<Vector3> joints)
+    /// <summary>Writes the direction of each bone. A chain too short for its ends points straight at the far one.</summary>
+    public void Lay(ReadOnlySpan<float> lengths, Span<Vector3> directions)
     {
         float total = 0;
         foreach (float length in lengths)
             total += length;
+        float slack = 1 - Vector3.Distance(start, end) / total;
+        if (slack <= 0)
+        {
+            directions.Fill((end - start).Normalized());
+            return;
+        }
 
-        // Straight bones cut the curve's corners, so the curve has to be a little longer than they are.
-        float chords = Spread(FitLength(total), total, lengths, joints);
-        if (chords > 1e-4f)
-            Spread(FitLength(total * total / chords), total, lengths, joints);
+        // A cubic of the right length settles which way the rod bends; smoothing then evens out its curvature.
+        Spread(FitLength(total) / total, lengths, directions);
+        float clamping = Scalar.Clamp01(slack * 8);
+        for (int pass = 0; pass < SmoothingPasses; pass++)
+        {
+            Smooth(directions, clamping);
+            CloseGap(lengths, directions, total);
+        }
+        for (int pass = 0; pass < ClosingPasses; pass++)
+            CloseGap(lengths, directions, total);
     }
 
     private float FitLength(float wanted)
@@ -47,7 +66,7 @@ internal sealed class ArchCurve
         return Sample(low);
     }
 
-    /// <summary>Samples the curve whose handles have this length, and measures it.</summary>
+    /// <summary>Samples the cubic whose handles have this length, and measures it.</summary>
     private float Sample(float handle)
     {
         Vector3 second = start + startDirection * handle;
@@ -64,28 +83,57 @@ internal sealed class ArchCurve
         return length;
     }
 
-    /// <summary>Spaces the joints along the samples as the bones are spaced, and adds up the gaps between them.</summary>
-    private float Spread(float curveLength, float total, ReadOnlySpan<float> lengths, Span<Vector3> joints)
+    /// <summary>Points each bone along its own stretch of the samples.</summary>
+    private void Spread(float scale, ReadOnlySpan<float> lengths, Span<Vector3> directions)
     {
-        joints[0] = start;
+        Vector3 joint = start;
         int piece = 1;
-        float pieceStart = 0;
         float pieceLength = Vector3.Distance(samples[0], samples[1]);
-        float along = 0;
-        float chords = 0;
+        float intoPiece = 0;
         for (int i = 0; i < lengths.Length; i++)
         {
-            along += lengths[i] / total * curveLength;
-            while (piece < Pieces && pieceStart + pieceLength < along)
+            intoPiece += lengths[i] * scale;
+            while (piece < Pieces && intoPiece > pieceLength)
             {
-                pieceStart += pieceLength;
+                intoPiece -= pieceLength;
                 piece++;
                 pieceLength = Vector3.Distance(samples[piece - 1], samples[piece]);
             }
-            float t = pieceLength > 1e-6f ? (along - pieceStart) / pieceLength : 1;
-            joints[i + 1] = Vector3.Lerp(samples[piece - 1], samples[piece], Scalar.Clamp01(t));
-            chords += Vector3.Distance(joints[i], joints[i + 1]);
+            Vector3 next = Vec.MoveTowards(samples[piece - 1], samples[piece], intoPiece);
+            directions[i] = (next - joint).Normalized();
+            joint = next;
         }
-        return chords;
+    }
+
+    /// <param name="clamping">How firmly the ends are held; a taut chain has to let go of them to reach.</param>
+    private void Smooth(Span<Vector3> directions, float clamping)
+    {
+        Vector3 before = Vector3.Lerp(directions[0], startDirection, clamping);
+        Vector3 beyond = Vector3.Lerp(directions[^1], -endDirection, clamping);
+        for (int i = 0; i < directions.Length; i++)
+        {
+            Vector3 own = directions[i];
+            directions[i] = (before + own + (i + 1 < directions.Length ? directions[i + 1] : beyond)).Normalized();
+            before = own;
+        }
+    }
+
+    /// <summary>Finds the one pull on the tip that brings it to the end, and turns every bone a little towards it.</summary>
+    private void CloseGap(ReadOnlySpan<float> lengths, Span<Vector3> directions, float total)
+    {
+        // How far the tip moves for a pull along each axis: a bone yields only across its own direction.
+        float stiff = total * (1 + Damping);
+        (Vector3 x, Vector3 y, Vector3 z) = (Vec.Right * stiff, Vec.Up * stiff, Vec.Forward * stiff);
+        Vector3 gap = end - start;
+        for (int i = 0; i < directions.Length; i++)
+        {
+            Vector3 bone = directions[i] * lengths[i];
+            gap -= bone;
+            (x, y, z) = (x - bone * directions[i].X, y - bone * directions[i].Y, z - bone * directions[i].Z);
+        }
+        Vector3 yz = Vector3.Cross(y, z);
+        Vector3 pull = (yz * gap.X + Vector3.Cross(z, x) * gap.Y + Vector3.Cross(x, y) * gap.Z) / Vector3.Dot(x, yz);
+        foreach (ref Vector3 direction in directions)
+            direction = (direction + Vec.ProjectOnPlane(pull, direction)).Normalized();
     }
 }

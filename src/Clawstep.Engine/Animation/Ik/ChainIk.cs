@@ -10,7 +10,7 @@ public sealed class ChainIk : IkSolver
 
     private readonly ArchCurve arch = new();
     private Quaternion[] rest = [];
-    private Vector3[] joints = [];
+    private Vector3[] directions = [];
     private float[] lengths = [];
     private float shoulderAngle;
 
@@ -46,7 +46,7 @@ public sealed class ChainIk : IkSolver
     protected override void OnCreate()
     {
         rest = Array.ConvertAll(Bones, bone => bone.Transform.LocalRotation);
-        joints = new Vector3[Bones.Length];
+        directions = new Vector3[Bones.Length - 1];
         lengths = new float[Bones.Length - 1];
     }
 
@@ -73,13 +73,13 @@ public sealed class ChainIk : IkSolver
 
         Vector3 start = Bones[1].Transform.Position;
         arch.SetEnds(start, (start - Bones[0].Transform.Position).Normalized(), goal, Approach);
-        arch.Lay(lengths.AsSpan(1), joints.AsSpan(1));
+        arch.Lay(lengths.AsSpan(1), directions.AsSpan(1));
         for (int i = 1; i < lengths.Length; i++)
         {
             Transform bone = Bones[i].Transform;
             bone.LocalRotation = rest[i];
             Vector3 along = bone.Rotation.Rotate(Bones[i + 1].Transform.LocalPosition);
-            Turn(Bones[i], along, joints[i + 1] - joints[i], 1);
+            Turn(Bones[i], along, directions[i], 1);
         }
         return Vector3.Distance(start, goal) < reach;
     }

@@ -44,7 +44,7 @@ public sealed class Arm_PreStepState : Arm_FoldState
         yield return Wait.Frame;
         while (IsActive)
         {
-            if (stateController.CanChangeState(Arm_State.Step) && (armWorker.groundedWorker || SeesFoothold()))
+            if (stateController.CanChangeState(Arm_State.Step) && (HoldsOn() || SeesFoothold()))
             {
                 EndStateAction();
                 yield break;
@@ -54,6 +54,9 @@ public sealed class Arm_PreStepState : Arm_FoldState
                 armWorker.currentTarget = new Arm_IkData(preStepPoint.Position, -playerTransform.Forward, false);
         }
     }
+
+    /// <summary>A claw that still touches the roof which the body has left must let go of it.</summary>
+    private bool HoldsOn() => armWorker.groundedWorker && !playerMove.pMovementManager.pSurfaceFinder.NoSurfaceFound();
 
     private bool SeesFoothold() =>
         mainRayCaster.TryFindTargetOnSurface(mainRayCaster.Transform.Position with { Y = playerTransform.Position.Y })
