@@ -7,7 +7,7 @@ public static class CameraTuning
     public const float BlendSeconds = 0.7f;
 
     /// <summary>Slow enough that a push to the side is a curve and not a spin.</summary>
-    public const float TurnRateWalking = 0.7f;
+    public const float TurnRateWalking = 0.9f;
     public const float TurnRateResting = 1.2f;
 
     public static readonly Vector3 ThirdPersonOffset = new(0, 12.5f, -15.5f);

@@ -44,7 +44,10 @@ internal sealed class GaitWatch : IDisposable
             CheckClaw(arm);
         }
         LayerMask solids = LayersMaskHandler.Instance.groundMask | LayersMaskHandler.Instance.wallMask;
-        play.Expect(!PhysicsWorld.CheckSphere(Walking.Here, Player.RideHeight - Penetration, solids, false), "the player to stay out of solids");
+        play.Expect(
+            !PhysicsWorld.CheckSphere(Walking.Here, Player.RideHeight - Penetration, solids, false),
+            "the player to stay out of solids"
+        );
         play.Expect(CityPlan.Land.Any(land => land.Contains(Walking.Here)), "the player to stay inside the borders");
         CheckCamera();
     }
@@ -54,7 +57,10 @@ internal sealed class GaitWatch : IDisposable
         foreach (IkBone bone in arm.armWorker.fabrIk.Bones.Skip(1))
         {
             float length = Vector3.Distance(bone.Transform.Position, bone.Transform.Parent!.Position);
-            play.Expect(MathF.Abs(length - bone.Transform.LocalPosition.Length()) < BoneTolerance, "every bone to keep its length");
+            play.Expect(
+                MathF.Abs(length - bone.Transform.LocalPosition.Length()) < BoneTolerance,
+                "every bone to keep its length"
+            );
         }
     }
 
@@ -62,7 +68,11 @@ internal sealed class GaitWatch : IDisposable
     {
         if (arm.isStepping && stepping.Add(arm))
             Steps.Add(gait.b_fingerSteppers.Contains(arm));
-        if (!arm.isStepping && stepping.Remove(arm) && arm.armWorker.currentTarget.position == arm.armWorker.groundedTarget)
+        if (
+            !arm.isStepping
+            && stepping.Remove(arm)
+            && arm.armWorker.currentTarget.position == arm.armWorker.groundedTarget
+        )
             planted.Add(arm);
         if (arm.isStepping || !arm.IsInStepState)
             planted.Remove(arm);

@@ -6,9 +6,6 @@ public sealed class LegArm
     private const int Segments = 14;
     private const float Length = 6;
 
-    /// <summary>Footholds are this much nearer than the arm is long, so that the body can move on while the claw stays.</summary>
-    private const float SpareLength = 0.2f;
-
     private static readonly Arm_EffectController.ArmEffectDefined[] Waves =
     [
         new(Arm_State.Step, Palette.WaveStep, 0.13f, 0.35f),
@@ -125,7 +122,7 @@ public sealed class LegArm
             clawLength = ClawRig.Length,
             startEffector = Model.Ik.Bones[0].Transform,
             endEffector = Model.Tip.Transform,
-            matchingToTargetSpeed = 8,
+            matchingToTargetSpeed = 11,
             tolerance = 0.3f,
 
             // A claw ahead of the body only gets nearer as the body walks on, so every arm steps at every turn of its group.
@@ -178,7 +175,6 @@ public sealed class LegArm
                 rightLength = 0.5f,
                 leftLength = 0.5f,
                 backwardLength = 0.5f,
-                reach = Length - SpareLength,
             }
         );
     }

@@ -1,8 +1,8 @@
 namespace Clawstep.Engine.Animation.Ik;
 
 /// <summary>
-/// Bends a chain as a springy rod would bend between two clamps. The result depends on the ends alone and changes
-/// smoothly with them, so a chain laid on it cannot jitter or flip.
+/// Bends a chain as a springy rod would bend between two clamps. The shape depends on the ends alone, so it cannot
+/// jitter; where it would flip to the other side, the chain swings over in a few solves.
 /// </summary>
 internal sealed class ArchCurve
 {
@@ -11,7 +11,10 @@ internal sealed class ArchCurve
 
     /// <summary>More passes make a tight bend rounder.</summary>
     private const int SmoothingPasses = 7;
-    private const int ClosingPasses = 3;
+    private const int ClosingPasses = 5;
+
+    /// <summary>The most, in radians, that a bone swings towards the ideal shape in one solve.</summary>
+    private const float LargestSwing = 0.25f;
 
     /// <summary>Keeps the correction small when the chain is nearly straight and can hardly lengthen.</summary>
     private const float Damping = 0.04f;
@@ -26,7 +29,7 @@ internal sealed class ArchCurve
     public void SetEnds(Vector3 start, Vector3 startDirection, Vector3 end, Vector3 endDirection) =>
         (this.start, this.startDirection, this.end, this.endDirection) = (start, startDirection, end, endDirection);
 
-    /// <summary>Writes the direction of each bone. A chain too short for its ends points straight at the far one.</summary>
+    /// <summary>Moves each bone's direction on from the last solve's (zero for none). A chain too short for its ends points straight at the far one.</summary>
     public void Lay(ReadOnlySpan<float> lengths, Span<Vector3> directions)
     {
         float total = 0;
@@ -40,13 +43,16 @@ internal sealed class ArchCurve
         }
 
         // A cubic of the right length settles which way the rod bends; smoothing then evens out its curvature.
-        Spread(FitLength(total) / total, lengths, directions);
+        Span<Vector3> ideal = stackalloc Vector3[directions.Length];
+        Spread(FitLength(total) / total, lengths, ideal);
         float clamping = Scalar.Clamp01(slack * 8);
         for (int pass = 0; pass < SmoothingPasses; pass++)
         {
-            Smooth(directions, clamping);
-            CloseGap(lengths, directions, total);
+            Smooth(ideal, clamping);
+            CloseGap(lengths, ideal, total);
         }
+        for (int i = 0; i < directions.Length; i++)
+            directions[i] = Vec.MoveTowards(directions[i], ideal[i], LargestSwing).Normalized();
         for (int pass = 0; pass < ClosingPasses; pass++)
             CloseGap(lengths, directions, total);
     }

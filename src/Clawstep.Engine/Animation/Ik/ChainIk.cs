@@ -12,6 +12,7 @@ public sealed class ChainIk : IkSolver
     private Quaternion[] rest = [];
     private Vector3[] directions = [];
     private float[] lengths = [];
+    private float reach;
     private float shoulderAngle;
 
     /// <summary>From the root to the tip, each the parent of the next. The last is the end effector.</summary>
@@ -43,11 +44,15 @@ public sealed class ChainIk : IkSolver
 
     private Transform Tip => Bones[^1].Transform;
 
+    /// <summary>How much farther than a point an arching chain could reach; below 0 it falls short.</summary>
+    public float SlackTo(Vector3 point) => reach - Vector3.Distance(Bones[1].Transform.Position, point);
+
     protected override void OnCreate()
     {
         rest = Array.ConvertAll(Bones, bone => bone.Transform.LocalRotation);
         directions = new Vector3[Bones.Length - 1];
         lengths = new float[Bones.Length - 1];
+        Measure();
     }
 
     protected override void Solve()
@@ -65,9 +70,7 @@ public sealed class ChainIk : IkSolver
     private bool LayArch(Vector3 goal)
     {
         SwingShoulder(goal);
-        float reach = 0;
-        for (int i = 1; i < lengths.Length; i++)
-            reach += lengths[i] = Vector3.Distance(Bones[i].Transform.Position, Bones[i + 1].Transform.Position);
+        Measure();
         if (reach < Tiny)
             return false;
 
@@ -81,7 +84,14 @@ public sealed class ChainIk : IkSolver
             Vector3 along = bone.Rotation.Rotate(Bones[i + 1].Transform.LocalPosition);
             Turn(Bones[i], along, directions[i], 1);
         }
-        return Vector3.Distance(start, goal) < reach;
+        return SlackTo(goal) > 0;
+    }
+
+    private void Measure()
+    {
+        reach = 0;
+        for (int i = 1; i < lengths.Length; i++)
+            reach += lengths[i] = Vector3.Distance(Bones[i].Transform.Position, Bones[i + 1].Transform.Position);
     }
 
     /// <summary>Follows the sine of the target's bearing, which unlike the bearing has no jump behind the hinge.</summary>

@@ -10,6 +10,9 @@ public sealed class Arm_RaycasterMain : Component
     /// <summary>How far past an edge a claw grips the surface round it.</summary>
     private const float GripDepth = 0.7f;
 
+    /// <summary>About how long after a search the claw comes down: that is when the foothold has to be in reach.</summary>
+    private const float LandingSeconds = 0.12f;
+
     public Arm_StateController stateController = null!;
 
     /// <summary>Extra passes from shifted points when the first finds nothing.</summary>
@@ -32,13 +35,11 @@ public sealed class Arm_RaycasterMain : Component
     public float leftLength;
     public float forwardLength;
     public float backwardLength;
-
-    /// <summary>Anything farther than this from the arm's root is no foothold.</summary>
-    public float reach = float.MaxValue;
     public bool activeGizmo;
 
     private PlayerMove Body => stateController.playerMove;
     private PlayerSurfaceFinder Surface => Body.pMovementManager.pSurfaceFinder;
+    private bool IsOnWall => Surface.IsClimbing() && !Surface.NoSurfaceFound();
 
     /// <summary>The full search, from <see cref="origin"/> unless another point is given.</summary>
     public Arm_IkData? TryFindTargetOnSurface(Vector3? from = null)
@@ -65,7 +66,7 @@ public sealed class Arm_RaycasterMain : Component
     /// <summary>Whatever lies between a point well under the claw and its target.</summary>
     public Arm_IkData? GetFragmentIkData(Vector3 currentIkTarget)
     {
-        Vector3 start = stateController.armWorker.rake.Position - Surface.lastGroundData.groundNormal * 4.5f;
+        Vector3 start = stateController.armWorker.rake.Position - Surface.SupportNormal * 4.5f;
         return Cast(start, currentIkTarget - start, 0.1f);
     }
 
@@ -73,12 +74,12 @@ public sealed class Arm_RaycasterMain : Component
     {
         if (!extraPredictionOnClimb)
             return Vector3.Zero;
-        if (Surface.IsClimbing())
+        if (IsOnWall)
             return Body.Transform.Up * extraPredictionMagnitude;
         return Body.RotatingWithHighAngle() ? Body.Transform.Forward * TurnLookAhead : Vector3.Zero;
     }
 
-    public float GetFrontalLengthMultiplier() => Surface.over80Degrees ? climbingForwardPredictionMultiplier : 1;
+    public float GetFrontalLengthMultiplier() => IsOnWall ? climbingForwardPredictionMultiplier : 1;
 
     public static Vector3 GetRandomOffset(float radius) =>
         new(Rng.Range(radius / 2, radius), Rng.Range(-radius, radius / 3), Rng.Range(radius / 2, radius));
@@ -97,7 +98,7 @@ public sealed class Arm_RaycasterMain : Component
     private Arm_IkData? TryGetIkData(Vector3 point, float radiusMultiplier)
     {
         Transform body = Body.Transform;
-        Vector3 start = point + Surface.lastGroundData.groundNormal * SurfaceClearance;
+        Vector3 start = point + Surface.SupportNormal * SurfaceClearance;
         float radius = sphereRadius * radiusMultiplier;
 
         // A start inside a building would see the street under it, so a wall in between comes first.
@@ -116,7 +117,7 @@ public sealed class Arm_RaycasterMain : Component
     {
         if (Surface.NoSurfaceFound())
             return null;
-        Vector3 normal = Surface.lastGroundData.groundNormal;
+        Vector3 normal = Surface.SupportNormal;
         Vector3 beneathBody = Surface.lastGroundData.groundPoint - normal * GripDepth;
         Vector3 beyondEdge = beneathBody + Vec.ProjectOnPlane(point - beneathBody, normal);
         Vector3 start = point + normal * SurfaceClearance;
@@ -131,8 +132,9 @@ public sealed class Arm_RaycasterMain : Component
         return GroundProbe.Sweep(start, path, radius, out GroundData hit) ? Reachable(hit) : null;
     }
 
-    private Arm_IkData? Reachable(GroundData hit) =>
-        Vector3.Distance(hit.groundPoint, stateController.armWorker.startEffector.Position) <= reach
-            ? new Arm_IkData(hit.groundPoint, hit.groundNormal, true)
-            : null;
+    private Arm_IkData? Reachable(GroundData hit)
+    {
+        var foothold = new Arm_IkData(hit.groundPoint, hit.groundNormal, true);
+        return stateController.armWorker.CanReach(foothold, Body.rb.Velocity * LandingSeconds) ? foothold : null;
+    }
 }

@@ -41,7 +41,7 @@ public sealed class Arm_StepState : Arm_BaseState
 
     public bool IsInStepState => stateController.IsCurrentlyActive(Arm_State.Step);
 
-    private Vector3 GroundNormal => playerMove.pMovementManager.pSurfaceFinder.lastGroundData.groundNormal;
+    private Vector3 GroundNormal => playerMove.pMovementManager.pSurfaceFinder.SupportNormal;
 
     protected override void OnCreate()
     {
@@ -60,6 +60,10 @@ public sealed class Arm_StepState : Arm_BaseState
     {
         timeSinceLastStep += GameTime.Delta;
         timeStandingStill = playerMove.HasMovement() ? 0 : timeStandingStill + GameTime.Delta;
+
+        // Waiting for its group's turn, the claw would be dragged off its foothold.
+        if (IsInStepState && !isStepping && IsLosingFoothold())
+            stateController.stepManager.ForceStepOneArm(this);
     }
 
     public bool NeedToStep()
@@ -119,6 +123,11 @@ public sealed class Arm_StepState : Arm_BaseState
 
     public Arm_IkData GetDefaultTarget() => new(armWorker.endEffector.Position, playerTransform.Up, true);
 
+    private bool IsLosingFoothold() =>
+        armWorker is { manualControl: false, currentTarget.grounded: true }
+        && stateController.stepManager.Enabled
+        && !armWorker.CanReach(armWorker.currentTarget, playerMove.rb.Velocity * GameTime.Delta);
+
     private void OnMovementChanged(bool move)
     {
         if (move)
@@ -168,9 +177,15 @@ public sealed class Arm_StepState : Arm_BaseState
             yield return Wait.Frame;
         }
 
-        EndStep();
+        // A foothold far from the first is a swing too long for the landing's time.
         armWorker.currentTarget = landing;
-        if (armWorker.groundedWorker)
+        while (armWorker.IsLive && !armWorker.manualControl && !armWorker.ArrivesThisFrame())
+            yield return Wait.Frame;
+
+        EndStep();
+        if (IsLosingFoothold())
+            stepRoutine = StartRoutine(StepRoutine(stepTime));
+        else if (armWorker.groundedWorker)
             PlayLanding(landing);
     }
 

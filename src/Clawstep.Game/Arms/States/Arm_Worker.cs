@@ -74,14 +74,19 @@ public sealed class Arm_Worker : Component
     public void Solve()
     {
         PlayerMove body = stateController.playerMove;
-        float step = matchingToTargetSpeed * body.pMovementManager.GetSpeed() * GameTime.Delta;
-        ikTarget.Position = Vec.MoveTowards(ikTarget.Position, currentTarget.position, step);
+        ikTarget.Position = Vec.MoveTowards(ikTarget.Position, currentTarget.position, FrameStep());
         distanceToCurrentTarget = Vector3.Distance(rake.Position, currentTarget.position);
         distanceToPlayer = Vector3.Distance(rake.Position, body.Transform.Position);
     }
 
     /// <summary>Puts the IK target on the goal at once; it follows as usual afterwards.</summary>
     public void SolveInstant() => ikTarget.Position = currentTarget.position;
+
+    /// <summary>Whether the claw could stand on a goal once the body has moved on by <paramref name="travel"/>.</summary>
+    public bool CanReach(Arm_IkData goal, Vector3 travel = default) =>
+        fabrIk.SlackTo(goal.position + goal.normal.Normalized() * clawLength - travel) > 0;
+
+    public bool ArrivesThisFrame() => Vector3.Distance(ikTarget.Position, currentTarget.position) <= FrameStep();
 
     public void ResetSpeedToDefault() => matchingToTargetSpeed = defaultMatchingToTargetSpeed;
 
@@ -92,6 +97,9 @@ public sealed class Arm_Worker : Component
         ikTarget.Position = rake.Position;
         fabrIk.Enabled = Enabled = true;
     }
+
+    private float FrameStep() =>
+        matchingToTargetSpeed * stateController.playerMove.pMovementManager.GetSpeed() * GameTime.Delta;
 
     private void CheckOnPreUpdate()
     {

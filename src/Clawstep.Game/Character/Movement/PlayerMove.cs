@@ -184,8 +184,7 @@ public sealed partial class PlayerMove : Component
         return easingSpeed > 0 ? Scalar.Clamp(speed, 0, normalWalkSpeed) : normalWalkSpeed;
     }
 
-    private Vector3 OntoSurface(Vector3 direction) =>
-        Rot.FromTo(Vec.Up, Surface.lastGroundData.groundNormal).Rotate(direction);
+    private Vector3 OntoSurface(Vector3 direction) => Rot.FromTo(Vec.Up, Surface.SupportNormal).Rotate(direction);
 
     private void RotatePlayer(float joyStickValuesMagnitude)
     {
@@ -200,9 +199,7 @@ public sealed partial class PlayerMove : Component
     private void MovePlayer()
     {
         bool inAir = Surface.NoSurfaceFound();
-
-        // In the air the held normal is that of a surface left behind, and must not bend the flight.
-        Vector3 direction = inAir ? lastMoveDirection * flySpeedMultiplier : GetLastConvertedDirection();
+        Vector3 direction = GetLastConvertedDirection() * (inAir ? flySpeedMultiplier : 1);
         Vector3 velocity = direction * GetSpeed() * GameTime.Delta * FullSpeedFrameRate;
         verticalVelocity = velocity.Y;
         if (activeGizmo)

@@ -10,6 +10,7 @@ public sealed class PlayerSurfaceFinder : Component
     private const float WallTolerance = 11;
     private const float SteeringIntoFloor = -0.5f;
     private const float SameSurface = 0.95f;
+    private const float SteepNormalHeight = 0.5f;
 
     public float sphereCastRadius = 0.1f;
 
@@ -82,6 +83,9 @@ public sealed class PlayerSurfaceFinder : Component
         }
     }
 
+    /// <summary>The normal to move and step by. In the air it is up, whatever surface was left behind.</summary>
+    public Vector3 SupportNormal => noSurfaceFound ? Vec.Up : lastGroundData.groundNormal;
+
     private static PlayerEvents Events => Player.instance.playerEvents;
     private Vector3 RaisedOrigin => pMoveManager.GetSurfaceDetectionRayOrigin();
     private Vector3 Heading => pMoveManager.pMove.GetLastConvertedDirection();
@@ -94,7 +98,7 @@ public sealed class PlayerSurfaceFinder : Component
         detectedBelowSurface = detectedFrontSurface ? CheckJoystickBelow() : CheckBelow();
         bool found = detectedFrontSurface || detectedBelowSurface;
         detectedEdge = !found && CheckSurfaceOnEdge();
-        detectedSide = !found && !detectedEdge && !noSurfaceFound && CheckSurfaceSide();
+        detectedSide = !found && !detectedEdge && !noSurfaceFound && (CheckHeldWall() || CheckSurfaceSide());
         noSurfaceFound = !(found || detectedEdge || detectedSide);
     }
 
@@ -121,13 +125,7 @@ public sealed class PlayerSurfaceFinder : Component
 
     private static bool IsUnderground(Vector3 normal) => normal.Y < 0;
 
-    private bool CheckFront() =>
-        Cast(
-            Transform.Position,
-            Transform.Forward * front_surfaceDetectionRayLength,
-            front_sphereCastRadius,
-            out GroundData hit
-        ) && Accept(hit);
+    private bool CheckFront() => CheckAlong(Transform.Forward);
 
     private bool CheckBelow() => CastBelow(out GroundData hit) && Accept(hit);
 
@@ -144,6 +142,18 @@ public sealed class PlayerSurfaceFinder : Component
             && !IsUnderground(hit.groundNormal)
             && Accept(hit);
     }
+
+    /// <summary>The body turns slowly on a wall, and would fall off a corner that it rounds sooner than it can face it.</summary>
+    private bool CheckHeldWall() =>
+        lastGroundData.groundNormal.Y < SteepNormalHeight && CheckAlong(-lastGroundData.groundNormal);
+
+    private bool CheckAlong(Vector3 direction) =>
+        Cast(
+            Transform.Position,
+            direction * front_surfaceDetectionRayLength,
+            front_sphereCastRadius,
+            out GroundData hit
+        ) && Accept(hit);
 
     private bool CheckSurfaceSide() =>
         (CastFromSide(Transform.Right, out GroundData hit) || CastFromSide(-Transform.Right, out hit))
