@@ -80,14 +80,6 @@ public static class EnemyTemplates
         var baton = draft.Rig.Grip.Part("Baton", Vector3.Zero, EnemyGear.Baton);
         // It has no collider, which would shove the player out of reach before the blow lands.
         baton.Add(new EnemyBatoomCollision { parent = officer });
-        baton.Add(
-            new CapsuleCollider
-            {
-                Center = Vec.Up * 0.45f,
-                Height = 0.9f,
-                Radius = 0.08f,
-            }
-        );
         return draft.Finish(officer, new EnemyView(), ScrapDrop(draft));
     }
 

@@ -34,9 +34,9 @@ public class SoldierTests : CampTest
     {
         var officer = Camp(EnemyTemplates.Riot, 1, 50).enemyGroup.enemiesInGroup[0];
         var baton = officer.Owner.GetInChildren<EnemyBatoomCollision>()!;
-        baton.Owner.Add(new SphereCollider { Radius = 0.1f });
+        baton.Owner.Add(new SphereCollider { Radius = 0.5f });
 
-        Player.instance.PlaceAt(baton.Transform.Position.Flat());
+        Player.instance.PlaceAt(baton.Transform.Position.Flat() + officer.Transform.Forward);
         StepSeconds(0.1f);
         Assert.Equal(PlayerHealth.maxHealth - baton.damage, PlayerHealth.health);
 
