@@ -2,11 +2,10 @@ using static Clawstep.Engine.Audio.Waveform;
 
 namespace Clawstep.Content.Templates.Props;
 
-/// <summary>The shock ring of a landing, at size 1. Its dust is what does the harm.</summary>
+/// <summary>The shock ring of a landing, at size 1. It kills as far as it is seen to spread.</summary>
 public static class SlamEffect
 {
     private const float Seconds = 0.45f;
-    private const float PuffSize = 0.6f;
 
     private static readonly AudioClip Boom = Notes.Variants(
         "Slam",
@@ -16,22 +15,17 @@ public static class SlamEffect
 
     public static PlayerJumpSlam Build()
     {
-        const float reach = PropTuning.SlamReach;
-        ParticleStyle dust = Fx.DustRing(count: 28) with
-        {
-            Shape = ParticleShape.Ring(0.05f),
-            Lifetime = Seconds,
-            Speed = (reach - PuffSize / 2) / Seconds,
-            Size = PuffSize,
-            Drag = 0,
-            Gravity = 0,
-        };
+        const float width = 2 * PropTuning.SlamReach;
         var slam = new SceneObject("Slam");
-        slam.AddEffect([dust]).Collision = new ParticleCollision { Mask = PropLayers.Foes };
-        ParticleStyle[] show =
-        [
-            Fx.Ring(Palette.WaveStep, 2.3f * reach, Seconds),
-            Fx.Ring(Color.White, 1.6f * reach, Seconds * 0.7f),
+        ParticleSystem wave = slam.AddEffect([
+            Fx.Ring(Palette.WaveStep, width, Seconds),
+            Fx.Ring(Color.White, width * 0.7f, Seconds * 0.7f),
+            Fx.DustRing(count: 26) with
+            {
+                Speed = (width * 1.7f, width * 2.3f),
+                Size = (0.3f, 0.55f),
+                Gravity = -1,
+            },
             Fx.Debris(Palette.Pavement, 1, 14) with
             {
                 Speed = (1.5f, 3.5f),
@@ -40,8 +34,8 @@ public static class SlamEffect
                 Floor = null,
                 Lifetime = (0.5f, 0.7f),
             },
-        ];
-        slam.Effect("Shock wave", show).Transform.LocalPosition = Vec.Up * 0.04f;
+        ]);
+        wave.Collision = new ParticleCollision { Mask = PropLayers.Foes };
         slam.Add(new AudioSource { Clip = Boom, SpatialBlend = 1 });
         return slam.Add(new PlayerJumpSlam());
     }

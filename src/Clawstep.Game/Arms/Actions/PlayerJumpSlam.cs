@@ -12,7 +12,8 @@ public sealed class PlayerJumpSlam : Component
 
     public void PlaySlam(Vector3 groundPoint, float radius)
     {
-        Transform.Position = groundPoint;
+        // Just clear of the surface, which would hide the flat ring.
+        Transform.Position = groundPoint + Vec.Up * 0.15f;
         Transform.LocalScale = new Vector3(radius);
         slamParticles.Collision!.RadiusScale = radius;
         slamParticles.Play();
