@@ -6,6 +6,9 @@ public static class CameraTuning
     public const float FieldOfView = 50;
     public const float BlendSeconds = 0.7f;
 
+    /// <summary>Wide enough to keep the launcher in the picture while the camera looks at a far building.</summary>
+    public const float RocketFieldOfView = 70;
+
     /// <summary>Slow enough that a push to the side is a curve and not a spin.</summary>
     public const float TurnRateWalking = 0.9f;
     public const float TurnRateResting = 1.2f;

@@ -60,7 +60,9 @@ public sealed class CameraRig
                 impulseSource = root.Add(new ImpulseSource()),
             }
         );
-        root.Add(new VC_RPG { vc = Placed(root, "Rocket camera"), _cameraSwitcher = Switcher });
+        VirtualCamera rocket = Placed(root, "Rocket camera");
+        rocket.FieldOfView = CameraTuning.RocketFieldOfView;
+        root.Add(new VC_RPG { vc = rocket, _cameraSwitcher = Switcher });
         AddSeeThroughVolume();
     }
 

@@ -8,6 +8,9 @@ public sealed class PlayerWeapons
         PhysicsWorld.Matrix.MeetOnly(Layers.Index(ShotTemplates.Layer), LayerMask.Of(EnemyLayers.Root));
         PhysicsWorld.Matrix.MeetOnly(Layers.Index(ShieldArm.Layer), LayerMask.Of(EnemyLayers.Shot));
 
+        // In the laboratory uses are sold, and a strike would only waste one.
+        stage.Ui.Slots.Rage.Owner.SetActive(!stage.IsLaboratory);
+
         GunArm = new GunArm(stage.Player);
         ShieldArm = new ShieldArm(stage.Player);
         stage.Flow.RageConroller = RageButton.Build(

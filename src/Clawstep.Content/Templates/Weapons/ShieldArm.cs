@@ -5,11 +5,11 @@ public sealed class ShieldArm
 {
     public const string Layer = "Shield";
 
-    private const float Length = 5.4f;
+    private const float Length = 5;
     private const float Depth = 0.6f;
 
     /// <summary>From the player's origin: well outside the ball that bullets would hit.</summary>
-    private const float HeldAt = 2.6f;
+    private const float HeldAt = 3;
 
     private readonly FoldingArm arm;
     private readonly List<ShieldCollision> shields = [];

@@ -118,6 +118,6 @@ public sealed class GunTests : FiringRange
         Soldier(-15, 0);
         StepSeconds(1);
         Assert.Equal([false, false, true], state.shields.Select(shield => shield.Owner.ActiveInHierarchy));
-        AssertNear(new Vector3(-2.6f, 1.9f, 0), state.activeShield!.Position, 0.3f);
+        AssertNear(new Vector3(-3, 1.9f, 0), state.activeShield!.Position, 0.3f);
     }
 }
