@@ -14,6 +14,7 @@ public sealed class WindowLoop(GameWindow window, GameLoop game)
 
     public void Run(CancellationToken quit)
     {
+        using var speakers = new Speakers();
         long last = Stopwatch.GetTimestamp();
         while (!window.IsClosing && !quit.IsCancellationRequested)
         {
@@ -35,7 +36,6 @@ public sealed class WindowLoop(GameWindow window, GameLoop game)
                 // A click that begins and ends between two polls is lost, so there are as many as can be.
                 PollDevices();
             }
-            // PENDING: play the speakers here.
             window.Draw();
             Display.PictureSeconds = MathF.Max(GameTime.RealDelta, Raylib.GetFrameTime());
             ReadDevices();

@@ -13,7 +13,7 @@ public static class GameplayScene
         CityBuilder.Build(levels.City);
         DayAndNight.Build(levels.City);
 
-        // PENDING: drops, pickups, deploy areas, the orb machine, chests, gates, pads and teleport.
+        var economy = new CityEconomy(levels.City, stage);
 
         CityProps.Build(levels.City);
 

@@ -26,7 +26,7 @@ public sealed class Stage
 
         Weapons = new PlayerWeapons(this);
 
-        // PENDING: the bag.
+        PlayerBag.AddTo(Player.Hub, Ui.Manager, isLaboratory);
     }
 
     public bool IsLaboratory { get; }

@@ -19,8 +19,6 @@ public class EnemyView : Component
 
     public void Throw(Template throwable, Vector3 pos, Quaternion rot)
     {
-        if (throwable is null)
-            return; // PENDING: remove once the scrap template exists.
         var drop = Pool.Spawn(throwable, pos, rot);
         drop.Require<CollectableEnemyResource>().Throw(GetDirection());
         OnGerateCollectibleResource?.Invoke(drop);

@@ -20,7 +20,8 @@ public sealed class CityCamps
             var camp = byName[plan.Name] = CampBuilder.Build(root, plan.Name, plan.Site, CampRosters.Of(plan.Name));
             camp.Owner.AddMapIcon(Icons.Skull, MapIconSize);
             camp.manualGenerate = CampRosters.IsAmbush(plan.Name);
-            // PENDING: zone and _chestGenerator.
+            camp.zone = stage.Flow.zoneManager?.zoneHandler.ElementAtOrDefault((int)district.Id - 1);
+            camp._chestGenerator = CampChests.Add(camp.Owner, (int)district.Id);
             if (district.Quests.Exists(quest => quest.Camp == plan))
                 camp.Duration_activateAgainAfter = EnemyTuning.QuestCampRespawnSeconds;
         }

@@ -68,11 +68,8 @@ public static class EnemyTemplates
         return draft.Finish(exploder, new EnemyView(), ScrapDrop(draft));
     });
 
-    // PENDING: the scrap that enemies drop.
-    private static Template Scrap => null!;
-
     private static EnemyModel ScrapDrop(EnemyDraft draft) =>
-        new() { ThrowableResource = Scrap, ThrowablePos = draft.DropPoint };
+        new() { ThrowableResource = PickupTemplates.Scrap, ThrowablePos = draft.DropPoint };
 
     private static EnemyPolice Officer(EnemyDraft draft, EnemyPolice officer)
     {
@@ -87,7 +84,11 @@ public static class EnemyTemplates
     {
         draft.Rig.Grip.Show(gun.Mesh);
         soldier.gunFirePosition = draft.Rig.Grip.Child("Muzzle", gun.Muzzle).Transform;
-        soldier._model = new ShooterEnemyModel { ThrowableResource = Scrap, ThrowablePos = draft.DropPoint };
+        soldier._model = new ShooterEnemyModel
+        {
+            ThrowableResource = PickupTemplates.Scrap,
+            ThrowablePos = draft.DropPoint,
+        };
         (soldier.PauseBeforeShot, soldier._waitAfterShot) = (draft.Stats.PauseSeconds, draft.Stats.RestSeconds);
         return draft.Finish(soldier, view, soldier._model);
     }

@@ -13,7 +13,7 @@ public sealed class BuyButtonControllerShop : BaseBuyButtonControllers
 
     public void BuyRage(string name, int value)
     {
-        // PENDING: GameFlowService.Instance.RageConroller?.UpdateRage(value);
+        GameFlowService.Instance.RageConroller?.UpdateRage(value);
         UpdateUI();
     }
 

@@ -16,6 +16,7 @@ public sealed class UsableCollectable : SelfMovingPickup
         if (other.Owner.Tag != "Player" || !Take())
             return;
         Transform.TweenScale(0, ShrinkSeconds);
-        // PENDING: if (Type == UsableCollectableTypeEnum.Shield) SceneQuery.Find<Arm_ShieldState>()?.UpgradeShield();
+        if (Type == UsableCollectableTypeEnum.Shield)
+            SceneQuery.Find<Arm_ShieldState>()?.UpgradeShield();
     }
 }

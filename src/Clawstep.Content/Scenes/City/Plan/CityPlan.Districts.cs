@@ -147,7 +147,7 @@ public static partial class CityPlan
         FallingBuilding = d.Reserve(d.Terrace(d[2, 1].East(19), 14)[0]);
 
         d.Terrace(d[0, 2].East(19), BuildingKind.Containers, 7.8f);
-        d.Hub(d[1, 2], eastFeature: "AbilityFinisher");
+        d.Hub(d[1, 2], eastFeature: "RegenArea");
         BuildingPlan[] east = d.Terrace(d[2, 2], 11, 8);
 
         BuildingPlan[] north = d.Terrace(d[0, 3], 14, 20);

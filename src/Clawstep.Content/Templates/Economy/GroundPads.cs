@@ -1,0 +1,105 @@
+namespace Clawstep.Content.Templates.Economy;
+
+/// <summary>Pads that do something once the player has stood in their ring for a moment.</summary>
+public static class GroundPads
+{
+    public const float Radius = 2.5f;
+
+    private const float SignHeight = 2.2f;
+
+    public static SceneObject Place(this SceneObject parent, string name, Site site)
+    {
+        var placed = parent.Child(name, site.Position);
+        placed.Transform.LocalRotation = site.Rotation;
+        return placed;
+    }
+
+    /// <summary>A canvas that lies on a pad, as wide as the pad.</summary>
+    public static Canvas AddFloorCanvas(this SceneObject pad, float radius)
+    {
+        var size = new Vector2(2 * radius * Canvas.PixelsPerUnit);
+        var floor = Canvas.CreateWorld(
+            "Floor",
+            pad.Transform,
+            Vec.Up * (PadModels.Top + 0.05f),
+            size,
+            facesCamera: false
+        );
+        floor.Transform.LocalEulerAngles = new Vector3(90, 0, 0);
+        return floor;
+    }
+
+    public static FillerCircle AddRing(SceneObject pad, Color color, Sprite icon)
+    {
+        pad.Part("Plate", Vector3.Zero, PadModels.Plate(Radius, color));
+        var floor = pad.AddFloorCanvas(Radius);
+        floor.AddIcon(icon, 230);
+        var ring = pad.Child("Ring");
+        return ring.Add(
+            new FillerCircle
+            {
+                Collider = ring.AddPadTrigger(Radius),
+                FillImage = floor.AddRing(420, 60, Palette.Confirm),
+                _speed = 1 / EconomyTuning.RingSeconds,
+            }
+        );
+    }
+
+    /// <summary>
+    /// A pad that sells one level of an ability for scrap. Its ring works, and a light stands on it, only while the
+    /// price can be paid. The caller adds the <see cref="IAbility"/> to <paramref name="feature"/>.
+    /// </summary>
+    public static BuyPad AddBuyPad(
+        SceneObject feature,
+        Site site,
+        PrefKeys.AbilityType ability,
+        int price,
+        string title,
+        Sprite icon
+    )
+    {
+        var unlocker = feature.Add(new Unlocker { Model = feature.Add(new UnlockerModel { AbilityType = ability }) });
+        var pad = feature.Place("Pad", site with { Yaw = 0 });
+        var ring = AddRing(pad, Palette.Scrap, icon);
+        var light = pad.AddLightColumn(Palette.Confirm with { A = 0.45f }, Radius - 0.15f, 2.4f);
+        pad.AddMapIcon(icon);
+
+        var sign = Canvas.CreateWorld("Sign", pad.Transform, Vec.Up * SignHeight, new Vector2(600, 260));
+        var priceBar = sign.AddPanel(300, 110).At(0, 0);
+        priceBar.AddIcon(Icons.Scrap, 92).At(-82, 0);
+        priceBar.AddOutlinedText(title, 72, 700).At(0, 104);
+        var padlock = priceBar.AddIcon(Icons.Lock, 70).At(Anchor.Right, 0, 24);
+
+        var button = feature.Add(
+            new BuyButtonOnGround
+            {
+                AbilityType = ability,
+                currencyType = PlayerResources.ResourceAAvailible,
+                upgradePrice = price,
+                text = priceBar.AddOutlinedText("", 84, 160).At(38, 0),
+                PriceBar = priceBar.Owner,
+                LockObject = padlock.Owner,
+            }
+        );
+        button.OnEnableBtn += allowed =>
+        {
+            ring.Enabled = allowed;
+            ring.ResetFillBar();
+            light.SetActive(allowed);
+        };
+        ring.OnCompleteFill += button.Buy;
+
+        var cheer = feature
+            .Place("Cheer", site)
+            .Effect("Confetti", Fx.Confetti(Palette.Scrap, Palette.Goal), Fx.Ring(Palette.Confirm, 8));
+        button.OnBuy += (_, _) =>
+        {
+            unlocker.UnlockAbility_Btn();
+            cheer.Play();
+            SoundCatalogue.Play(SoundCatalogue.Purchase);
+        };
+        return new BuyPad(pad, ring, button, unlocker);
+    }
+}
+
+public sealed record BuyPad(SceneObject Disc, FillerCircle Ring, BuyButtonOnGround Button, Unlocker Unlocker);
