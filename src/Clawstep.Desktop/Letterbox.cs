@@ -17,5 +17,14 @@ internal readonly record struct Letterbox(int X, int Y, int Width, int Height)
     public Vector2 ToScreen(Vector2 windowPoint) =>
         new Vector2((windowPoint.X - X) / Width, 1 - (windowPoint.Y - Y) / Height) * Display.Size;
 
+    /// <summary>Clears the area, and not the bars round it, to a colour and to the greatest depth.</summary>
+    public void Fill(Color color)
+    {
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(X, Y, Width, Height);
+        Raylib.ClearBackground(Raylib.ColorFromNormalized(color.WithAlpha(1).ToVector()));
+        Rlgl.DisableScissorTest();
+    }
+
     public void SetViewport() => Rlgl.Viewport(X, Y, Width, Height);
 }

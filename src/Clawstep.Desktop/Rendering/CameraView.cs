@@ -30,6 +30,20 @@ internal readonly struct CameraView
     public Matrix4x4 Projection { get; }
     public Frustum Frustum { get; }
 
+    /// <summary>The colour of fog, and of the sky at and below the horizon.</summary>
+    public Color Horizon => Camera.Background ?? Atmosphere.Sky.Horizon;
+
+    /// <summary>Whether any of the picture lies above the horizon, where the sky is more than one plain colour.</summary>
+    public bool SeesSky
+    {
+        get
+        {
+            Vector2 half = Camera.Orthographic ? Vector2.Zero : Camera.HalfViewAt(1);
+            return Camera.Background is null
+                && Eye.Forward.Y + MathF.Abs(Eye.Right.Y) * half.X + MathF.Abs(Eye.Up.Y) * half.Y > 0;
+        }
+    }
+
     /// <summary>How far in front of the camera a point is.</summary>
     public float DepthOf(Vector3 point) => Vector3.Dot(point - Eye.Position, Eye.Forward);
 }

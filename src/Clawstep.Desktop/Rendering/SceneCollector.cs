@@ -20,17 +20,17 @@ internal sealed class SceneCollector(DrawList list, TextureCache textures) : IDi
     );
     private readonly GpuCache<Mesh, GpuMesh> outlines = new(GpuMesh.Welded, copy => copy.Dispose());
     private CameraView view;
-    private Frustum? sunFrustum;
-    private float shadowTexel;
+    private ShadowMap? shadows;
+    private Frustum sunFrustum;
     private float viewHeightAtZero,
         viewHeightGain;
 
-    /// <param name="shadows">Null when nothing casts any.</param>
-    public void Collect(in CameraView cameraView, ShadowMap? shadows)
+    /// <param name="shadowMap">Null when nothing casts any.</param>
+    public void Collect(in CameraView cameraView, ShadowMap? shadowMap)
     {
         view = cameraView;
-        sunFrustum = shadows is null ? null : new Frustum(shadows.ViewProjection);
-        shadowTexel = shadows?.Texel ?? 0;
+        shadows = shadowMap;
+        sunFrustum = new Frustum(shadows?.ViewProjection ?? default);
         viewHeightAtZero = 2 * view.Camera.HalfViewAt(0).Y;
         viewHeightGain = 2 * view.Camera.HalfViewAt(1).Y - viewHeightAtZero;
         meshes.Age();
@@ -67,9 +67,10 @@ internal sealed class SceneCollector(DrawList list, TextureCache textures) : IDi
         bool casts =
             renderer.CastsShadow
             && renderer.Material is { Shading: Shading.Lit, Blending: Blending.Opaque }
-            && size > SmallestShadow * shadowTexel
-            && sunFrustum is { } sun
-            && sun.MaySee(bounds);
+            && shadows is not null
+            && size > SmallestShadow * shadows.Texel
+            && sunFrustum.MaySee(bounds)
+            && (seen || view.Frustum.MaySee(shadows.WithShadow(bounds)));
         if (!seen && !casts)
             return;
 

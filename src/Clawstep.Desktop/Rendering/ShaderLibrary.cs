@@ -52,7 +52,6 @@ internal sealed class ShaderLibrary(ShadowMap shadows, bool softShadows) : IDisp
     private void SetUniforms(ShaderProgram program, DrawStyle style)
     {
         const float shaderClockPeriod = 3600;
-        Color? plain = view.Camera.Background;
         Vector2 halfView = view.Camera.Orthographic ? Vector2.Zero : view.Camera.HalfViewAt(1);
         var fogPlane =
             new Vector4(view.Eye.Forward, view.DepthOf(Vector3.Zero) - Atmosphere.FogStart)
@@ -62,10 +61,10 @@ internal sealed class ShaderLibrary(ShadowMap shadows, bool softShadows) : IDisp
         program.Set("eyeForward", view.Eye.Forward);
         program.Set("halfRight", view.Eye.Right * halfView.X);
         program.Set("halfUp", view.Eye.Up * halfView.Y);
-        program.Set("fogColor", (plain ?? Atmosphere.Sky.Horizon).Rgb());
+        program.Set("fogColor", view.Horizon.Rgb());
         program.Set("fogPlane", Atmosphere.Fog ? fogPlane : Vector4.Zero);
-        program.Set("skyColor", (plain ?? Atmosphere.Sky.Top).Rgb());
-        program.Set("stars", plain is null ? Atmosphere.Sky.Stars : 0);
+        program.Set("skyColor", Atmosphere.Sky.Top.Rgb());
+        program.Set("stars", Atmosphere.Sky.Stars);
         program.Set("toSun", sun.Toward);
         program.Set("sunLight", sun.Energy);
         program.Set("toFill", fill.Toward);

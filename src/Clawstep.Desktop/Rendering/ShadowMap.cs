@@ -9,6 +9,7 @@ internal sealed class ShadowMap : IDisposable
 
     private const float Radius = 46;
     private const float CentreAhead = 34;
+    private const float LowestGround = -3;
 
     // Along the light, on either side of the centre: enough for the tallest tower under a low sun.
     private const float DepthReach = 90;
@@ -20,6 +21,7 @@ internal sealed class ShadowMap : IDisposable
     private readonly int size;
     private readonly uint framebuffer = Rlgl.LoadFramebuffer();
     private readonly uint depth;
+    private Vector3 shadowPerHeight;
 
     public ShadowMap(int size)
     {
@@ -48,8 +50,16 @@ internal sealed class ShadowMap : IDisposable
     /// <summary>The width of one of its pixels, in world units.</summary>
     public float Texel { get; private set; }
 
+    /// <summary>The box that holds a thing and all of its shadow.</summary>
+    public Bounds WithShadow(in Bounds thing)
+    {
+        Vector3 cast = shadowPerHeight * MathF.Max(0, thing.Max.Y - LowestGround);
+        return thing.Including(new Bounds(thing.Min + cast, thing.Max + cast));
+    }
+
     public void Aim(in CameraView view, Vector3 toSun)
     {
+        shadowPerHeight = -toSun / MathF.Max(0.1f, toSun.Y);
         Camera camera = view.Camera;
         // The steps keep the map's scale still through most of a zoom.
         float radius = camera.Orthographic

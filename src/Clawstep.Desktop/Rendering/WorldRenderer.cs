@@ -13,10 +13,12 @@ internal sealed class WorldRenderer : IDisposable
     private readonly SceneCollector collector;
     private readonly ShadowMap shadows;
     private readonly ShaderLibrary shaders;
+    private readonly bool fine;
 
     /// <param name="fine">Whether to spend time on larger, softer shadows.</param>
     public WorldRenderer(TextureCache textures, bool fine)
     {
+        this.fine = fine;
         collector = new SceneCollector(list, textures);
         shadows = new ShadowMap(fine ? 3072 : 1280);
         shaders = new ShaderLibrary(shadows, fine);
@@ -31,7 +33,8 @@ internal sealed class WorldRenderer : IDisposable
         DrawCalls = 0;
         (SceneLight sun, SceneLight fill) = SceneLight.Choose();
         shadows.Aim(view, sun.Toward);
-        collector.Collect(view, sun.CastsShadows ? shadows : null);
+        // From above, the whole city would be drawn twice: too much for a processor.
+        collector.Collect(view, sun.CastsShadows && (fine || !view.Camera.Orthographic) ? shadows : null);
         instances.Fill(list.Instances);
         FillShapeArray();
         shaders.BeginPicture(view, sun, fill);
@@ -42,8 +45,10 @@ internal sealed class WorldRenderer : IDisposable
         shadows.EndDrawing();
 
         area.SetViewport();
+        area.Fill(view.Horizon);
         Draw(DrawStage.Opaque);
-        DrawSky();
+        if (view.SeesSky)
+            DrawSky();
 
         // Marks that lie flat on a surface must win against it.
         SetState(depthTest: true, depthWrite: false, blend: true);
