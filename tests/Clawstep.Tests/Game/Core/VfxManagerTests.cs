@@ -7,7 +7,6 @@ public sealed class VfxManagerTests : FiringRange
     [Fact]
     public void TheShieldHitIsThatOfThePresentLevelAndNothingWithoutAShield()
     {
-        Open();
         VfxManager effects = FxService.Instance.vfxManager;
         Arm_ShieldState shield = Stage.Weapons.ShieldArm.State;
         effects.PlayShieldHit(Vec.Up);
@@ -21,7 +20,6 @@ public sealed class VfxManagerTests : FiringRange
     [Fact]
     public void AboutHalfOfAllHitsDrawBlood()
     {
-        Open();
         VfxManager effects = FxService.Instance.vfxManager;
         int played = 0;
         for (int i = 0; i < 200; i++)

@@ -11,7 +11,7 @@ public sealed class GunTests : FiringRange
     [InlineData(CraftType.Electric, 11, 100, 0.5f)]
     public void EveryShotLandsOnceAtTheLevelsDamageAndRate(CraftType type, int level, float damage, float interval)
     {
-        Open(type, level);
+        Equip(type, level);
         EnemyBase soldier = Soldier(3, 8, health: 10_000);
         StepUntil(() => Lost(soldier) > 0);
         StepSeconds(interval * 5.5f);
@@ -21,7 +21,7 @@ public sealed class GunTests : FiringRange
     [Fact]
     public void AQuickStopAndStartDoesNotDoubleTheRateAndAReselectedGunFiresAgain()
     {
-        Open(CraftType.Shotgun);
+        Equip(CraftType.Shotgun);
         EnemyBase soldier = Soldier(0, 8, health: 10_000);
         StepUntil(() => Lost(soldier) > 0);
         int shots = 0;
@@ -39,7 +39,7 @@ public sealed class GunTests : FiringRange
     [Fact]
     public void LightningJumpsToTheThreeNearestOthersThatAreFree()
     {
-        Open(CraftType.Electric);
+        Equip(CraftType.Electric);
         EnemyBase struck = Soldier(0, 8);
         EnemyBase[] others = [.. Enumerable.Range(1, 5).Select(i => Soldier(0, 8.5f + 1.5f * i))];
         others[1].state = TargetStateEnum.UnAvailable;
@@ -50,7 +50,7 @@ public sealed class GunTests : FiringRange
     [Fact]
     public void AStoppedBeamStaysWhereItIsAndThenGoes()
     {
-        Open(CraftType.Electric);
+        Equip(CraftType.Electric);
         Soldier(0, 8);
         StepUntil(() => GunState.electric.shooting);
         Step(2);
@@ -64,7 +64,7 @@ public sealed class GunTests : FiringRange
     [Fact]
     public void AcidBlobsAreVisibleInEveryBurstAlsoWhenReused()
     {
-        Open(CraftType.Acid);
+        Equip(CraftType.Acid);
         EnemyBase soldier = Soldier(0, 8, health: 100_000);
         int shots = 0;
         GunState.acid.onGunFired += () => shots++;
@@ -85,7 +85,7 @@ public sealed class GunTests : FiringRange
     [InlineData(CraftType.SMG, true)]
     public void ARocketIsFiredOnceAndEverythingIsGivenBack(CraftType equipped, bool hits)
     {
-        Open(equipped);
+        Equip(equipped);
         ITarget building = Place(new Target(), new Vector3(0, 0, 40));
         building.Owner.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(10) });
         if (hits)
@@ -107,15 +107,14 @@ public sealed class GunTests : FiringRange
     [Fact]
     public void AShieldLevelBeyondTheModelsUsesTheLastAndIgnoresPolice()
     {
-        Open();
         Arm_ShieldState state = Stage.Weapons.ShieldArm.State;
         for (int i = 0; i < 4; i++)
             state.UpgradeShield();
-        EnemyTemplates.Police.Instantiate(new Vector3(0, 0, 10));
+        Soldier(0, 10);
         StepSeconds(1);
         Assert.False(state.holding);
 
-        Soldier(-15, 0);
+        Soldier(-15, 0, kind: EnemyTemplates.Rifle);
         StepSeconds(1);
         Assert.Equal([false, false, true], state.shields.Select(shield => shield.Owner.ActiveInHierarchy));
         AssertNear(new Vector3(-3, 1.9f, 0), state.activeShield!.Position, 0.3f);

@@ -5,7 +5,6 @@ public sealed class RageTests : FiringRange
     [Fact]
     public void AStrikeKillsTheFourNearestAndLeavesNothingBehind()
     {
-        Open();
         EnemyBase[] soldiers =
         [
             Soldier(7, 0),
@@ -25,7 +24,6 @@ public sealed class RageTests : FiringRange
     [Fact]
     public void TheMeterDrainsUntilItIsFullAndThenShowsTheFinger()
     {
-        Open();
         RageManager rage = RageManager.Instance;
         SceneObject finger = UiManager.Instance._fingerRage.Owner;
         rage.ShowRageBar();

@@ -6,7 +6,6 @@ public sealed class WeaponPartsTests : FiringRange
     [Fact]
     public void APlainBulletHurtsWhatItCollidesWithAndIsGone()
     {
-        Open();
         EnemyBase soldier = Soldier(20, 5);
         Bullet bullet = Place(new Bullet(), new Vector3(20, 1, 0));
         bullet.Owner.Add(new RigidBody { UseGravity = false });
@@ -42,7 +41,6 @@ public sealed class WeaponPartsTests : FiringRange
     [Fact]
     public void TheHandlerGoesOnceTheRocketIsCollectedThoughThePlayerNeverLeftIt()
     {
-        Open();
         var pickup = new RPG_Collectible { building = Place(new Target(), new Vector3(0, 0, 40)).Transform };
         RPG_Handler handler = Place(new RPG_Handler { rpg = pickup });
         handler.Owner.Add(new SphereCollider { Radius = 4, IsTrigger = true });
@@ -56,7 +54,6 @@ public sealed class WeaponPartsTests : FiringRange
     [Fact]
     public void TheLauncherAndThrowStatesActOnTheirTargets()
     {
-        Open();
         LegArm arm = Stage.Player.FrontLeft;
         EnemyBase soldier = Soldier(20, 0);
         var throwing = arm.AddState(new Arm_ThrowVehicleState { target = soldier }, Arm_State.Throw_Vehicle);

@@ -13,6 +13,8 @@ public abstract class YardTest : EngineTest
         Step(2);
     }
 
+    protected Stage Stage => stage;
+
     protected PlayerRig Rig => stage.Player;
 
     protected bool ArmsAreFree =>
@@ -21,15 +23,15 @@ public abstract class YardTest : EngineTest
     protected static TargetObject Prop(float x, float z) => PropTemplates.StreetProp.Instantiate(new Vector3(x, 0, z));
 
     /// <summary>One that nobody has alarmed, so that he stays where he is.</summary>
-    protected static EnemyBase Soldier(float x, float z, int health)
+    protected static EnemyBase Soldier(float x, float z, int health = 1000, Template? kind = null)
     {
-        var soldier = Pool.Spawn((Template)EnemyTemplates.Police, new Vector3(x, 0, z), Quaternion.Identity)
+        var soldier = Pool.Spawn(kind ?? EnemyTemplates.Police, new Vector3(x, 0, z), Quaternion.Identity)
             .Require<EnemyBase>();
         soldier.DamageController.health = soldier.DamageController.maxHealth = health;
         return soldier;
     }
 
-    protected void StepUntil(Func<bool> condition, float limitSeconds)
+    protected void StepUntil(Func<bool> condition, float limitSeconds = 5)
     {
         for (int frame = 0; frame < limitSeconds * GameTime.FramesPerSecond && !condition(); frame++)
             Step();
