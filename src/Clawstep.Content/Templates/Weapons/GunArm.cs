@@ -3,12 +3,12 @@ namespace Clawstep.Content.Templates.Weapons;
 /// <summary>The arm over the right shoulder, with all five guns on it.</summary>
 public sealed class GunArm
 {
-    private const float Length = 5.3f;
+    private const float Length = 5.6f;
     private const float GunScale = 1.35f;
     private const float ShotVolume = 0.45f;
 
-    /// <summary>In the player's space: above the front arms and beside the health bar.</summary>
-    private static readonly Vector3 AimingPoint = new(1.9f, 3.8f, -0.3f);
+    /// <summary>In the player's space: above the front arms and beside the health and bag gauges.</summary>
+    private static readonly Vector3 AimingPoint = new(2.8f, 3.4f, -0.3f);
 
     private readonly FoldingArm arm;
 

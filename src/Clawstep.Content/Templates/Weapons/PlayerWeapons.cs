@@ -36,7 +36,7 @@ public sealed class PlayerWeapons
                 // The wider ring spreads as far as the strike reaches.
                 rageExplosionParticle = owner.Effect(
                     "Rage burst",
-                    Fx.Ring(WeaponColors.Rage, 20, 0.6f),
+                    Fx.Ring(Fx.Fire.WithAlpha(0.75f), 20, 0.6f),
                     Fx.Ring(Fx.Hot, 11, 0.5f),
                     signal
                 ),
