@@ -16,19 +16,19 @@ public static class EnemyTuning
     {
         AttackSeconds = 0.6f,
         PauseSeconds = 0.2f,
-        RestSeconds = 0.9f,
+        RestSeconds = 1.4f,
     };
     public static readonly Stats Rifle = new(Health: 100, Damage: 15, Speed: 4, Reach: 15)
     {
         AttackSeconds = 0.5f,
-        PauseSeconds = 0.15f,
-        RestSeconds = 0.7f,
+        PauseSeconds = 0.25f,
+        RestSeconds = 1.5f,
     };
     public static readonly Stats Sniper = new(Health: 80, Damage: 45, Speed: 3.5f, Reach: 22)
     {
         AttackSeconds = 1.6f,
-        PauseSeconds = 0.4f,
-        RestSeconds = 1.2f,
+        PauseSeconds = 0.5f,
+        RestSeconds = 2.2f,
     };
     public static readonly Stats Exploder = new(Health: 30, Damage: 60, Speed: 7.5f, Reach: 3.6f) { Scrap = 2 };
 

@@ -5,6 +5,9 @@ internal sealed class CampScenario : Scenario
     /// <summary>The arms choose their own blows, so it can take a few waves to see them all.</summary>
     private const int MostWaves = 6;
 
+    /// <summary>The slam of a shorter drop reaches hardly farther than the arms.</summary>
+    private const float LowestDrop = 8;
+
     public override string Name => "camp";
 
     public override string Summary =>
@@ -86,28 +89,28 @@ internal sealed class CampScenario : Scenario
         play.TryWalkTo(() => prop.Position, 2, 5);
     }
 
-    /// <summary>Waits on the nearest roof, flies out over the new wave and lets go of the stick.</summary>
+    /// <summary>Waits on a near and high roof, flies out over the new wave and lets go of the stick.</summary>
     private static void DropOnNextWave(Playthrough play, CampPlan plan, District district)
     {
         EnemySpawner camp = plan.Spawner();
-        play.ClimbTo(
-            district
-                .Buildings.Where(building => building.OpenSides().Any())
-                .MinBy(building => building.Footprint.DistanceTo(plan.Site.Position))!
-        );
+        BuildingPlan roof = district
+            .Buildings.Where(building => building.OpenSides().Any())
+            .MinBy(building => building.Footprint.DistanceTo(plan.Site.Position) - building.Height)!;
+        play.ClimbTo(roof);
         AwaitWave(play, camp);
+        Vector3 Way() => (camp.NearestEnemy()?.Transform ?? camp.Transform).Position - Walking.Here;
         play.WaitUntil(
-            "a landing among the soldiers",
-            () => Walking.IsInStreet || Fighting.IsOfferedRevive,
-            30,
+            "a flight over the soldiers",
             () =>
-            {
-                Vector3 way = ((camp.NearestEnemy()?.Transform ?? camp.Transform).Position - Walking.Here).Flat();
-                play.Steer(way, way.Length() < 1 ? 0 : 1);
-            }
+                Fighting.IsOfferedRevive
+                || roof.Footprint.DistanceTo(Walking.Here) > Player.RideHeight + 1
+                    && (Way().Flat().Length() < 2 || Walking.Here.Y < LowestDrop),
+            30,
+            () => play.Steer(Way())
         );
         play.LetGo();
-        play.Wait(1);
+        play.WaitUntil("the landing", () => Walking.IsInStreet || Fighting.IsOfferedRevive);
+        play.Wait(0.5f);
     }
 
     /// <summary>Stands where the soldiers can shoot and the arms cannot reach them.</summary>

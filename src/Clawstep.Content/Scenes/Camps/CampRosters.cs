@@ -13,7 +13,7 @@ internal static class CampRosters
             "HarbourYardCamp" => Roster(police: 3, pistol: 2),
             "HarbourFishCamp" => Roster(police: 2, riot: 1, pistol: 3),
             "HarbourSquareCamp" => Roster(police: 4, riot: 2, pistol: 4),
-            "MarketWellCamp" => Roster(police: 3, pistol: 2, rifle: 1),
+            "MarketWellCamp" => Roster(police: 2, riot: 2, pistol: 1, rifle: 2),
             "MarketSpiceCamp" => Roster(police: 2, pistol: 2, rifle: 3),
             "MarketClothCamp" => Roster(police: 2, riot: 2, rifle: 3),
             "DowntownBankCamp" => Roster(police: 3, riot: 1, pistol: 2, sniper: 1),

@@ -3,9 +3,9 @@ namespace Clawstep.Content.Screens.Health;
 /// <summary>The bar over a character's head.</summary>
 public static class HealthBars
 {
-    private const float Height = 34;
-    private const float FigureSize = 30;
-    private const float DamageSize = 58;
+    private const float Height = 42;
+    private const float FigureSize = 40;
+    private const float DamageSize = 72;
 
     /// <param name="height">Of the bar above the owner's origin.</param>
     /// <param name="width">In pixels, 100 to the unit.</param>
@@ -14,7 +14,7 @@ public static class HealthBars
         DamageController health,
         float height,
         bool friendly = false,
-        float width = 140
+        float width = 160
     )
     {
         var holder = owner.Child("HealthBar", Vec.Up * height);

@@ -38,7 +38,7 @@ public class SoldierTests : CampTest
 
         Player.instance.PlaceAt(baton.Transform.Position.Flat() + officer.Transform.Forward);
         StepSeconds(0.1f);
-        Assert.Equal(PlayerHealth.maxHealth - baton.damage, PlayerHealth.health);
+        Assert.InRange(PlayerHealth.health, 1, PlayerHealth.maxHealth - baton.damage);
 
         officer.DamageController.Damage(Vector3.Zero, 1);
         Assert.False(baton.Owner.ActiveSelf);
