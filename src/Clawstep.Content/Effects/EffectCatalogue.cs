@@ -11,18 +11,8 @@ public static class EffectCatalogue
         // A thrown car scales its burst up; this keeps the recipe's sizes in world units.
         const float CarBurstScale = 6;
         var root = new SceneObject("Destruction");
-        root.AutoEffect(
-            "Burst",
-            [
-                .. Fx.Explosion(1.1f),
-                Fx.Debris(Metal, 1, 14) with
-                {
-                    Speed = (1, 2.4f),
-                    Size = (0.06f, 0.14f),
-                    Gravity = 4,
-                },
-            ]
-        ).Transform.LocalScale /= CarBurstScale;
+        root.AutoEffect("Burst", [.. Fx.Explosion(6), Fx.Debris(Metal, 6, 14)]).Transform.LocalScale /= CarBurstScale;
+        root.Add(new Despawner());
         return root;
     });
 

@@ -86,7 +86,6 @@ internal sealed class GunsScenario : Scenario
             );
         play.WaitUntil("the gun arm to fold away", () => IsFolded(Arm) && !gun.shooting, FightSeconds, Fight);
         play.Note($"{type}: {watch.Intervals.Count} shots, {watch.Hits} hits of {damage}, {watch.Kills} kills.");
-        play.Quit();
     }
 
     private void StopAShot(Playthrough play, int level)
@@ -116,7 +115,6 @@ internal sealed class GunsScenario : Scenario
         );
         play.Expect(arm.activeShield == arm.shields[level - 1], $"shield {level} to be the one that is held");
         PictureOnce(play, $"shield-{level}", true, framesLater: 3);
-        play.Quit();
     }
 
     private void PictureOnce(Playthrough play, string name, bool isMoment, int framesLater = 0)
