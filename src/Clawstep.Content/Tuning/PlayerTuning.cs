@@ -12,7 +12,7 @@ public static class PlayerTuning
     public const float Acceleration = 7;
 
     /// <summary>Weak enough for the ball to roll up kerbs at a slow walk.</summary>
-    public const float GroundPull = -1.2f;
+    public const float GroundPull = -0.3f;
     public const float WallGrip = 1.5f;
     public const float GlideSink = -7;
     public const float GlideSpeedShare = 0.85f;

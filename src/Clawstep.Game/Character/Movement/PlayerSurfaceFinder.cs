@@ -143,9 +143,16 @@ public sealed class PlayerSurfaceFinder : Component
             && Accept(hit);
     }
 
-    /// <summary>The body turns slowly on a wall, and would fall off a corner that it rounds sooner than it can face it.</summary>
-    private bool CheckHeldWall() =>
-        lastGroundData.groundNormal.Y < SteepNormalHeight && CheckAlong(-lastGroundData.groundNormal);
+    /// <summary>
+    /// Keeps hold of a wall that the front cast has lost: round a corner that the body cannot face quickly enough, and
+    /// over the top of a wall too thin for the edge cast.
+    /// </summary>
+    private bool CheckHeldWall()
+    {
+        Vector3 normal = lastGroundData.groundNormal;
+        bool steersOver = Vector3.Dot(normal, pMoveManager.pMove.lastMoveDirection) < 0;
+        return (normal.Y < SteepNormalHeight || steersOver) && CheckAlong(-normal);
+    }
 
     private bool CheckAlong(Vector3 direction) =>
         Cast(
