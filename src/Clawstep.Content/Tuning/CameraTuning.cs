@@ -13,11 +13,11 @@ public static class CameraTuning
     public const float TurnRateWalking = 0.9f;
     public const float TurnRateResting = 1.2f;
 
-    public static readonly Vector3 ThirdPersonOffset = new(0, 12.5f, -15.5f);
+    public static readonly Vector3 ThirdPersonOffset = new(0, 14.5f, -18);
     public static readonly Vector3 ThirdPersonAim = new(0, 1.2f, 3);
 
     /// <summary>The idle camera always looks north, from higher up.</summary>
-    public static readonly Vector3 IdleOffset = new(0, 20, -17);
+    public static readonly Vector3 IdleOffset = new(0, 23, -19);
     public static readonly Vector3 IdleAim = new(0, 0.5f, 2);
 
     /// <summary>The throw goes where this camera looks, so it looks through the point where the car is let go.</summary>

@@ -139,7 +139,7 @@ internal static class Earning
         play.WaitUntil("the teleport page", () => play.CanTap("Harbour"), 5);
     }
 
-    private static void StayAlive(this Playthrough play)
+    public static void StayAlive(this Playthrough play)
     {
         if (Fighting.IsOfferedRevive)
             play.ReviveByAdvert();

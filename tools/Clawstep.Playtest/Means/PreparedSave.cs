@@ -8,6 +8,8 @@ internal static class PreparedSave
         // PENDING: the keys that a finished tutorial leaves.
     }
 
+    public static void AtNight() => Prefs.SetInt(PrefKeys.LEVEL_NIGHT, 1);
+
     public static void Give(PlayerResources currency, int amount) => Prefs.SetInt(currency.Key(), amount);
 
     public static void Upgraded(PrefKeys.PLAYER_UPGRADE statistic, int level) => Prefs.SetInt(statistic.Key(), level);

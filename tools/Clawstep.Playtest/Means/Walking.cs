@@ -11,6 +11,14 @@ internal static class Walking
     private const float StuckDistance = 0.4f;
     private const float SlowestExpectedSpeed = 3;
     private const float SpareSeconds = 20;
+    private const int CityLevelEvery = 5;
+
+    private static readonly Site[] Transports =
+    [
+        CityPlan.Portal,
+        .. CityPlan.TeleportPads.Select(pair => pair.Pad),
+        .. CityPlan.Districts.Select(district => district.TeleportStage),
+    ];
 
     public static Vector3 Here => Player.instance.Transform.Position;
 
@@ -70,6 +78,28 @@ internal static class Walking
         return arrived;
     }
 
+    /// <summary>Holds the stick in a world direction, and leaves the thumb on it.</summary>
+    public static void Push(this Playthrough play, Vector3 direction, float seconds) =>
+        play.TryWaitUntil(() => false, seconds, () => play.Steer(direction));
+
+    public static void PushUntil(
+        this Playthrough play,
+        string what,
+        Vector3 direction,
+        Func<bool> condition,
+        float limitSeconds = 10
+    ) =>
+        play.WaitUntil(
+            what,
+            condition,
+            limitSeconds,
+            () =>
+            {
+                play.StayAlive();
+                play.Steer(direction);
+            }
+        );
+
     /// <summary>One frame's steering at a time, for a scenario that runs its own loop.</summary>
     public sealed class Walker(Playthrough play)
     {
@@ -95,7 +125,30 @@ internal static class Walking
             else if (Surface.IsClimbing() && !Surface.NoSurfaceFound())
                 play.Steer(Surface.lastGroundData.groundNormal);
             else
-                play.Steer((path.Corners.Count > 0 ? path.Corners[0] : goal) - Here);
+                play.Steer(RoundPads((path.Corners.Count > 0 ? path.Corners[0] : goal) - Here, goal));
+        }
+
+        /// <summary>Skirts the pads that would carry the player off, unless one is the goal.</summary>
+        private Vector3 RoundPads(Vector3 way, Vector3 goal)
+        {
+            if (Player.instance.IsInLab || Prefs.GetInt(PrefKeys.LEVEL) % CityLevelEvery != 0)
+                return way;
+            foreach (Site pad in Transports)
+            {
+                Vector3 toPad = (pad.Position - Here).Flat();
+                float berth = pad.Radius + Player.RideHeight;
+                if (
+                    toPad.Length() > berth + 1
+                    || Vec.FlatDistance(goal, pad.Position) < berth
+                    || Vector3.Dot(way, toPad) <= 0
+                )
+                    continue;
+                if (path.Corners.Count > 0 && Vec.FlatDistance(path.Corners[0], pad.Position) < berth + 1)
+                    path.Corners.RemoveAt(0);
+                Vector3 aside = Vector3.Cross(Vec.Up, toPad);
+                return Vector3.Dot(aside, way) < 0 ? -aside : aside;
+            }
+            return way;
         }
 
         private void Plan(Vector3 goal)

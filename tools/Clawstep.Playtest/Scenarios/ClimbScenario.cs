@@ -8,7 +8,8 @@ internal sealed class ClimbScenario : Scenario
     private const float FromCorner = 3;
 
     public override string Name => "climb";
-    public override string Summary => "Climbs a wall, rounds a corner, crosses the roof and flies down: by day and by night.";
+    public override string Summary =>
+        "Climbs a wall, rounds a corner, crosses the roof and flies down: by day and by night.";
 
     public override void Play(Playthrough play)
     {
@@ -27,7 +28,6 @@ internal sealed class ClimbScenario : Scenario
                 FlyDown(play, building, -flank, time);
                 play.Note($"{building.Name}, {building.Height:0} tall, {time}: slip {watch.WorstSlip:0.000}");
             }
-            play.Quit();
         }
     }
 
@@ -39,7 +39,8 @@ internal sealed class ClimbScenario : Scenario
         {
             Vector3 size = Vector3.Abs(side) * depth + (Vector3.One - Vector3.Abs(side)) * building.Size;
             Plot before = Plot.Around(building.Before(side, depth / 2 + 0.1f), size.X, size.Z);
-            return CityPlan.Land.Any(land => land.Contains(building.Before(side, depth))) && !CityPlan.Buildings.Any(other => other.Footprint.Overlaps(before));
+            return CityPlan.Land.Any(land => land.Contains(building.Before(side, depth)))
+                && !CityPlan.Buildings.Any(other => other.Footprint.Overlaps(before));
         }
 
         var corners = (
@@ -47,13 +48,23 @@ internal sealed class ClimbScenario : Scenario
             where building.Height >= LowestBuilding
             from face in sides
             from flank in sides
-            where Vector3.Dot(face, flank) == 0 && IsFree(building, face, 10) && IsFree(building, flank, 5) && IsFree(building, -flank, 10)
+            where
+                Vector3.Dot(face, flank) == 0
+                && IsFree(building, face, 10)
+                && IsFree(building, flank, 5)
+                && IsFree(building, -flank, 10)
             select (building, face, flank)
         ).ToList();
         return corners[play.Random.Next(corners.Count)];
     }
 
-    private static void ClimbRoundCorner(Playthrough play, BuildingPlan building, Vector3 face, Vector3 flank, string time)
+    private static void ClimbRoundCorner(
+        Playthrough play,
+        BuildingPlan building,
+        Vector3 face,
+        Vector3 flank,
+        string time
+    )
     {
         Vector3 foot = building.Before(face, 5) + building.Before(flank, -FromCorner) - building.Footprint.Centre;
         play.WalkTo(foot, within: 2, meanwhile: play.StayAlive);
@@ -67,7 +78,9 @@ internal sealed class ClimbScenario : Scenario
         Vector3 Onward() => flank * Vector3.Dot(Normal(), face) - face * Vector3.Dot(Normal(), flank);
         play.WaitUntil(
             "the next wall",
-            () => Vector3.Dot(Normal(), flank) > 0.99f && building.Footprint.Contains(Walking.Here - flank * 3 + face * 2),
+            () =>
+                Vector3.Dot(Normal(), flank) > 0.99f
+                && building.Footprint.Contains(Walking.Here - flank * 3 + face * 2),
             5,
             () =>
             {

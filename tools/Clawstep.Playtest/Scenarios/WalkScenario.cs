@@ -3,7 +3,8 @@ namespace Clawstep.Playtest.Scenarios;
 internal sealed class WalkScenario : Scenario
 {
     public override string Name => "walk";
-    public override string Summary => "Crosses a district, turns sharply and stops: by day in third person, by night under the idle camera.";
+    public override string Summary =>
+        "Crosses a district, turns sharply and stops: by day in third person, by night under the idle camera.";
 
     public override void Play(Playthrough play)
     {
@@ -11,15 +12,17 @@ internal sealed class WalkScenario : Scenario
         play.Begin(() => PreparedSave.InDistrict((int)district.Id));
         Cross(play, district, "day");
 
-        play.Quit();
         play.Begin(() =>
         {
             PreparedSave.InDistrict((int)district.Id);
             PreparedSave.AtNight();
         });
-        play.TapButton("CAMERABUTTON");
+        play.TapButton("Camera");
         play.Wait(1);
-        play.Expect(CameraSwitcher.Instance.ModelOfCamera.NormalCameraIdle.IsLive && play.Shows("Idle Cam"), "the idle camera");
+        play.Expect(
+            CameraSwitcher.Instance.ModelOfCamera.NormalCameraIdle.IsLive && play.Shows("Idle Cam"),
+            "the idle camera"
+        );
         Cross(play, district, "night");
     }
 
@@ -31,16 +34,23 @@ internal sealed class WalkScenario : Scenario
         WalkSteadily(play, watch, ahead, time);
 
         play.Push(-ahead, 0.6f);
-        play.Expect(Vector3.Dot(Player.instance.Transform.Forward, -ahead) > 0.9f, "the character to have turned about");
+        play.Expect(
+            Vector3.Dot(Player.instance.Transform.Forward, -ahead) > 0.9f,
+            "the character to have turned about"
+        );
         play.Picture($"{time}-turn");
 
         watch.ChecksCamera = false;
         Vector3 start = Walking.Here;
-        Vector3 far = district.StreetPickups.Select(site => site.Position).MaxBy(point => Vec.FlatDistance(point, start));
+        Vector3 far = district
+            .StreetPickups.Select(site => site.Position)
+            .MaxBy(point => Vec.FlatDistance(point, start));
         play.WalkTo(far, within: 2, meanwhile: play.StayAlive);
         StandStill(play, watch);
         play.Picture($"{time}-stop");
-        play.Note($"{district.Name}, {time}: {Vec.FlatDistance(start, far):0} across, {watch.Steps.Count} steps, slip {watch.WorstSlip:0.000}, jolt {watch.WorstJolt:0.000}");
+        play.Note(
+            $"{district.Name}, {time}: {Vec.FlatDistance(start, far):0} across, {watch.Steps.Count} steps, slip {watch.WorstSlip:0.000}, jolt {watch.WorstJolt:0.000}"
+        );
     }
 
     private static void WalkSteadily(Playthrough play, GaitWatch watch, Vector3 ahead, string time)
@@ -55,7 +65,10 @@ internal sealed class WalkScenario : Scenario
         }
         play.Push(ahead, 0.6f);
         play.Expect(watch.Steps.Count >= 6, "a steady run of steps");
-        play.Expect(watch.Steps.Zip(watch.Steps.Skip(2)).All(pair => pair.First != pair.Second), "the groups to step in turn, two arms each");
+        play.Expect(
+            watch.Steps.Zip(watch.Steps.Skip(2)).All(pair => pair.First != pair.Second),
+            "the groups to step in turn, two arms each"
+        );
     }
 
     private static void StandStill(Playthrough play, GaitWatch watch)
@@ -67,6 +80,9 @@ internal sealed class WalkScenario : Scenario
             return;
         play.Expect(Vector3.Distance(stopped, Walking.Here) < 0.05f, "the character to stand still");
         play.Expect(watch.Steps.Count == steps, "the arms to rest");
-        play.Expect(Player.instance.stepManager.arm_Workers.TrueForAll(arm => arm.groundedWorker), "all four claws on the ground");
+        play.Expect(
+            Player.instance.stepManager.arm_Workers.TrueForAll(arm => arm.groundedWorker),
+            "all four claws on the ground"
+        );
     }
 }

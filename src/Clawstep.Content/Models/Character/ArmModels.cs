@@ -15,7 +15,7 @@ public static class ArmModels
                 using (m.At(Vector3.Zero, new Vector3(90, 0, 0)))
                 {
                     m.Lathe([new(0, -0.2f), new(0.76f, -0.1f), new(0.76f, 0.16f)], Palette.Joint, 8);
-                    using (m.Glowing(Palette.Arm.Shade(0.5f).WithAlpha(0.35f)))
+                    using (m.Glowing(Palette.Arm.WithAlpha(0.35f)))
                         m.Lathe(
                             [new(0.7f, 0.12f), new(1.04f, 0.2f), new(1, 0.5f), new(0.88f, 0.88f), new(0.6f, 0.93f)],
                             Palette.Arm,

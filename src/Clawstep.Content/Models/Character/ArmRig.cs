@@ -26,7 +26,7 @@ public sealed class ArmRig
         {
             bones.Add(new IkBone(bone.Transform, i == 0 ? Hinge : null));
             float radius = Scalar.Lerp(rootRadius, tipRadius, i / (segments - 1f));
-            SceneObject piece = bone.Part("Segment", Vector3.Zero, ArmModels.Segment);
+            SceneObject piece = bone.InkedPart("Segment", Vector3.Zero, ArmModels.Segment);
             piece.Transform.LocalScale = new Vector3(radius, radius, boneLength);
             pieces.Add(piece.Transform);
             bone = bone.Child($"Bone {i + 1}", Vec.Forward * boneLength);

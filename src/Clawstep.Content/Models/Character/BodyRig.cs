@@ -14,13 +14,13 @@ public sealed class BodyRig
     public BodyRig(SceneObject parent, Outfit outfit)
     {
         Root = parent.Child(outfit.Name);
-        SceneObject hips = Root.Part("Hips", Vector3.Zero, outfit.Hips);
-        SceneObject torso = hips.Part("Torso", Vec.Up * 0.12f, outfit.Torso);
-        torso.Part("Head", Vec.Up * 0.62f, outfit.Head);
+        SceneObject hips = Root.InkedPart("Hips", Vector3.Zero, outfit.Hips);
+        SceneObject torso = hips.InkedPart("Torso", Vec.Up * 0.12f, outfit.Torso);
+        torso.InkedPart("Head", Vec.Up * 0.62f, outfit.Head);
 
         IkLimb Arm(string side, float x) =>
             Limb(
-                torso.Part("Arm" + side, new(0.45f * x, 0.48f, 0), outfit.UpperArm),
+                torso.InkedPart("Arm" + side, new(0.45f * x, 0.48f, 0), outfit.UpperArm),
                 "Forearm" + side,
                 outfit.Forearm,
                 UpperArm,
@@ -29,7 +29,7 @@ public sealed class BodyRig
             );
         IkLimb Leg(string side, float x) =>
             Limb(
-                hips.Part("Thigh" + side, new(0.18f * x, -0.1f, 0), outfit.Thigh),
+                hips.InkedPart("Thigh" + side, new(0.18f * x, -0.1f, 0), outfit.Thigh),
                 "Shin" + side,
                 outfit.Shin,
                 Thigh,
@@ -55,7 +55,7 @@ public sealed class BodyRig
         Vector3 bend
     )
     {
-        SceneObject lower = upper.Part(lowerName, Vec.Down * upperLength, lowerMesh);
+        SceneObject lower = upper.InkedPart(lowerName, Vec.Down * upperLength, lowerMesh);
         Transform end = lower.Child("End", Vec.Down * lowerLength).Transform;
         Transform goal = Root.Child($"{lowerName} goal").Transform;
         goal.Position = end.Position;

@@ -16,7 +16,7 @@ public sealed class ClawRig
     public ClawRig(SceneObject wrist)
     {
         Root = wrist.Child("Claw");
-        Rotator = Root.Part("Hub", Vec.Forward * KnuckleHeight, ArmModels.ClawHub);
+        Rotator = Root.InkedPart("Hub", Vec.Forward * KnuckleHeight, ArmModels.ClawHub);
         Fingers = Array.ConvertAll(FingerBearings, AddFinger);
     }
 
@@ -33,7 +33,7 @@ public sealed class ClawRig
     private Transform AddFinger(float bearing)
     {
         var outward = new Vector3(Vec.FromAngle(bearing), 0);
-        Transform finger = Rotator.Part("Finger", outward * KnuckleRadius, ArmModels.Finger).Transform;
+        Transform finger = Rotator.InkedPart("Finger", outward * KnuckleRadius, ArmModels.Finger).Transform;
         finger.LocalRotation = Rot.LookRotation(outward, Vec.Forward) * Rot.Euler(Grip, 0, 0);
         return finger;
     }

@@ -34,7 +34,7 @@ internal sealed class HudParts
 
         var toggle = slots.CameraToggle;
         CameraButton = toggle
-            .AddButton("Idle Cam", null, toggle.Size.X, toggle.Size.Y, UiStyle.Plain, Icons.Camera)
+            .AddButton("3rd Person Cam", null, toggle.Size.X, toggle.Size.Y, UiStyle.Plain, Icons.Camera)
             .Named("Camera");
 
         var rage = slots.Rage;

@@ -27,7 +27,7 @@ public sealed class PlayerRig
 
         Body = Root.Child("Body", Vec.Up * BodyHeight);
         Body.Add(new BodySway { Move = Move });
-        Back = Body.Part("Harness", new Vector3(0, 0.42f, -0.4f), ArmModels.Harness);
+        Back = Body.InkedPart("Harness", new Vector3(0, 0.42f, -0.4f), ArmModels.Harness);
 
         FrontLeft = new LegArm(this, ArmPlace.FrontLeft);
         BackLeft = new LegArm(this, ArmPlace.BackLeft);
@@ -37,6 +37,7 @@ public sealed class PlayerRig
 
         Skins = PlayerSkins.AddTo(this);
         AddHealth();
+        AddShadow();
     }
 
     /// <summary>Carries the rigid body, the ball that it rides on, and the player's components.</summary>
@@ -111,6 +112,15 @@ public sealed class PlayerRig
                 ccdikArray = [FrontLeft.Model.Ik, BackLeft.Model.Ik, FrontRight.Model.Ik, BackRight.Model.Ik],
             }
         );
+    }
+
+    /// <summary>Straight below the player, unlike the sun's shadow, so it shows where a flight will come down.</summary>
+    private static void AddShadow()
+    {
+        var shadow = new SceneObject("Player shadow");
+        Mesh disc = MeshCache.Get("player shadow", m => m.SoftDisc(Vector3.Zero, 1.3f, Color.Black.WithAlpha(0.4f)));
+        shadow.Show(disc, Material.Transparent(), castsShadow: false);
+        shadow.Add(new PlayerShadowPlan { height = 0.06f });
     }
 
     private void AddHealth()

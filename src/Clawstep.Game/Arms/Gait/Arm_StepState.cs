@@ -113,6 +113,7 @@ public sealed class Arm_StepState : Arm_BaseState
             StopSteppingRoutine();
             armWorker.currentTarget =
                 FindTargetOnSurface() ?? new Arm_IkData(mainRayCaster.origin.Position, Vec.Up, false);
+            armWorker.groundedTarget = armWorker.currentTarget.position;
         }
         armWorker.SolveInstant();
     }

@@ -97,7 +97,7 @@ public sealed class PlayerSurfaceFinder : Component
         detectedFrontSurface = CheckFront();
         detectedBelowSurface = detectedFrontSurface ? CheckJoystickBelow() : CheckBelow();
         bool found = detectedFrontSurface || detectedBelowSurface;
-        detectedEdge = !found && CheckSurfaceOnEdge();
+        detectedEdge = !found && (CheckSurfaceOnEdge() || CheckRim());
         detectedSide = !found && !detectedEdge && !noSurfaceFound && (CheckHeldWall() || CheckSurfaceSide());
         noSurfaceFound = !(found || detectedEdge || detectedSide);
     }
@@ -143,16 +143,20 @@ public sealed class PlayerSurfaceFinder : Component
             && Accept(hit);
     }
 
-    /// <summary>
-    /// Keeps hold of a wall that the front cast has lost: round a corner that the body cannot face quickly enough, and
-    /// over the top of a wall too thin for the edge cast.
-    /// </summary>
-    private bool CheckHeldWall()
-    {
-        Vector3 normal = lastGroundData.groundNormal;
-        bool steersOver = Vector3.Dot(normal, pMoveManager.pMove.lastMoveDirection) < 0;
-        return (normal.Y < SteepNormalHeight || steersOver) && CheckAlong(-normal);
-    }
+    /// <summary>The body turns slowly on a wall, and would fall off a corner that it rounds sooner than it can face it.</summary>
+    private bool CheckHeldWall() =>
+        lastGroundData.groundNormal.Y < SteepNormalHeight && CheckAlong(-lastGroundData.groundNormal);
+
+    /// <summary>The top of a wall so thin that the edge cast comes down behind it.</summary>
+    private bool CheckRim() =>
+        Cast(
+            Transform.Position,
+            -Transform.Up * front_surfaceDetectionRayLength,
+            front_sphereCastRadius,
+            out GroundData hit
+        )
+        && Vector3.Dot(hit.groundNormal, pMoveManager.pMove.lastMoveDirection) < 0
+        && Accept(hit);
 
     private bool CheckAlong(Vector3 direction) =>
         Cast(
