@@ -69,15 +69,13 @@ internal sealed class MapScenario : Scenario
         play.Picture("open");
 
         var centre = Display.Size / 2;
-        var from = map.Transform.Position;
-        play.Drag(centre, centre - new Vector2(400, 300));
-        play.Wait(1);
-        play.Expect(
-            map.Transform.Position.X > from.X + 20 && map.Transform.Position.Z > from.Z + 20,
-            "the map to follow the finger"
-        );
-
         var lens = map.Owner.GetInChildren<Camera>()!;
+        Vector2 OnScreen(Vector3 point) => lens.WorldToScreenPoint(point).AsVector2();
+        var inland = Vector2.Normalize(centre - OnScreen(Vector3.Zero)) * 400;
+        play.Drag(centre, centre + inland);
+        play.Wait(1);
+        play.Expect(Vector2.Distance(OnScreen(Walking.Here), centre + inland) < 150, "the map to follow the finger");
+
         var size = lens.OrthographicSize;
         play.Pinch(700, 250);
         play.Wait(1);
@@ -86,14 +84,10 @@ internal sealed class MapScenario : Scenario
 
         play.TapButton("Find me");
         play.Wait(2);
-        play.Expect(
-            Vector3.Distance(lens.WorldToScreenPoint(Walking.Here) with { Z = 0 }, new Vector3(centre, 0)) < 120,
-            "the player in the middle"
-        );
-        play.Expect(
-            places.Zip(Everyone(), Vector3.Distance).All(moved => moved < 0.05f) && health.health >= healthBefore,
-            "the fight to stand still"
-        );
+        play.Expect(Vector2.Distance(OnScreen(Walking.Here), centre) < 120, "the player in the middle");
+        var moved = places.Zip(Everyone(), Vector3.Distance).ToList();
+        play.Expect(moved.Max() < 0.05f, $"everyone to stand still, and not to move by {string.Join(", ", moved)}");
+        play.Expect(health.health >= healthBefore, "no harm behind the map");
 
         play.TapButton("Close map");
         play.ClearCamp(camp);

@@ -35,14 +35,14 @@ public static class OrbModels
             }
         );
 
-    /// <summary>Half as vivid as scrap: the machine's glow doubles that when the orb is full.</summary>
+    /// <summary>The machine drains it to grey while it is empty.</summary>
     public static Mesh Orb =>
         MeshCache.Get(
             "Orb",
             m =>
             {
                 using (m.Glowing())
-                    m.Sphere(Vector3.Zero, 1.35f, Palette.Scrap.Tint(0.4f), 14);
+                    m.Sphere(Vector3.Zero, 1.35f, Palette.Scrap.Tint(0.3f), 14);
             }
         );
 

@@ -11,13 +11,20 @@ public static class PickupModels
             "Scrap",
             m =>
             {
-                using var upright = m.At(Vector3.Zero, new Vector3(60, 0, 0));
+                using var upright = m.At(Vector3.Zero, new Vector3(50, 0, 0));
                 m.Lathe(
-                    [new(0.2f, -0.14f), new(0.46f, -0.14f), new(0.46f, 0.14f), new(0.2f, 0.14f), new(0.2f, -0.14f)],
+                    [
+                        new(0.3f, -0.22f),
+                        new(0.52f, -0.22f),
+                        new(0.64f, -0.13f),
+                        new(0.64f, 0.13f),
+                        new(0.52f, 0.22f),
+                        new(0.3f, 0.22f),
+                    ],
                     Palette.Scrap,
                     6
                 );
-                m.Around(6, t => t.Box(new(0, 0, 0.52f), new(0.26f, 0.24f, 0.26f), Palette.Scrap.Tint(0.25f)));
+                m.Lathe([new(0.3f, 0.22f), new(0.24f, 0), new(0.3f, -0.22f)], Palette.Scrap.Shade(0.6f), 6);
             }
         );
 

@@ -108,7 +108,7 @@ public static class CityBuilder
     private static void AddSolid(SceneObject parent, string layer, Vector3 centre, Vector3 size)
     {
         SceneObject solid = parent.Child(layer, centre);
-        solid.Layer = Layers.Index(layer);
+        (solid.Layer, solid.Tag) = (Layers.Index(layer), layer);
         solid.Add(new BoxCollider { Size = size });
     }
 

@@ -30,6 +30,7 @@ public sealed class CityEconomy
 
         stage.Player.Hub.StartPoses = CityTeleports.Build(root);
         stage.Flow.TeleportSystem = TeleportPage.Build(stage.Ui.Pages, stage.Player.Hub.StartPoses);
+        stage.Flow.TeleportSystem.OnStartTeleport += arrival => stage.Player.Root.Transform.Rotation = arrival.Rotation;
         stage.Ui.Manager.MapUI = stage.Flow.TeleportSystem.Owner;
     }
 

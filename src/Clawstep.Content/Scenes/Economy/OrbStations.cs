@@ -55,7 +55,7 @@ internal static class OrbStations
         var orb = root.Part("Orb", OrbCentre, OrbModels.Orb);
         orb.Layer = EconomyLayers.Delivery;
         orb.Add(new SphereCollider { Radius = MouthRadius, IsTrigger = true });
-        orb.AutoEffect("Halo", Fx.Halo(Palette.Scrap, 5.5f));
+        orb.AutoEffect("Halo", Fx.Twinkle(Palette.Scrap, 3));
 
         var area = root.Child("Deploy area", AreaOffset);
         area.AddPadTrigger(AreaRadius);

@@ -32,7 +32,7 @@ public static class CampChests
         look.Part("Model", Vec.Up * 0.25f, PickupModels.Chest(rare))
             .Add(new Rotator { Speed = new Vector3(0, 40, 0) })
             .Owner.Add(new ScaleYoYoAnimation { duration = 0.6f });
-        look.AddLightColumn(color with { A = 0.3f }, 1.7f, 9);
+        look.AddLightColumn(color with { A = 0.22f }, 1.9f, 9);
         look.AutoEffect("Twinkle", Fx.Twinkle(color, 3.5f, 8), Fx.Ring(color, 7));
         look.AddMapIcon(Icons.Chest);
 

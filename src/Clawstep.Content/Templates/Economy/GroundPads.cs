@@ -7,6 +7,10 @@ public static class GroundPads
 
     private const float SignHeight = 2.2f;
 
+    /// <summary>Clear of a player who stands on the pad.</summary>
+    private const float RaisedSignHeight = 6.5f;
+    private const float SignSeconds = 0.25f;
+
     public static SceneObject Place(this SceneObject parent, string name, Site site)
     {
         var placed = parent.Child(name, site.Position);
@@ -65,6 +69,10 @@ public static class GroundPads
         pad.AddMapIcon(icon);
 
         var sign = Canvas.CreateWorld("Sign", pad.Transform, Vec.Up * SignHeight, new Vector2(600, 260));
+        pad.AddPlayerTrigger(Radius + 1);
+        var underfoot = pad.AddPlayerDetector();
+        underfoot.OnEnter += _ => sign.Transform.TweenLocalMoveY(RaisedSignHeight, SignSeconds);
+        underfoot.OnExit += _ => sign.Transform.TweenLocalMoveY(SignHeight, SignSeconds);
         var priceBar = sign.AddPanel(300, 110).At(0, 0);
         priceBar.AddIcon(Icons.Scrap, 92).At(-82, 0);
         priceBar.AddOutlinedText(title, 72, 700).At(0, 104);

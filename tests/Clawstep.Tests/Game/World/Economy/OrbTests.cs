@@ -1,0 +1,46 @@
+namespace Clawstep.Tests.Game.World.Economy;
+
+public sealed class OrbTests : EngineTest
+{
+    public OrbTests()
+    {
+        Prefs.SetInt("OrbLevel", 40);
+        Prefs.SetInt("MachineData", 14);
+        Prefs.SetInt("ResourceAInBag", 5);
+        Prefs.SetInt("ResourceCInBag", 2);
+        Restart(
+            new SceneDefinition(
+                SceneNames.Gameplay,
+                () => _ = new CityEconomy(new SceneObject("City"), new Stage(isLaboratory: false))
+            )
+        );
+        Step(2);
+    }
+
+    [Fact]
+    public void EachUnitOfScrapIsOneDeliveryAndTheLastCapacityHolds()
+    {
+        var orb = GameFlowService.Instance.OrbMachine!;
+        List<int> completed = [];
+        orb.OnCompleteOrb += completed.Add;
+        orb.StartScript();
+
+        Player.instance.PlaceAt(CityPlan.Harbour.DeployArea.Position);
+        Step(5);
+        Assert.Equal(
+            (5, 2, 0),
+            (
+                Prefs.GetInt("ResourceAAvailible"),
+                Prefs.GetInt("ResourceCAvailible"),
+                UiManager.Instance.txtResourceA.Number
+            )
+        );
+
+        StepSeconds(4);
+        Assert.Equal([40], completed);
+        Assert.Equal(
+            (41, "3/16", 5),
+            (Prefs.GetInt("OrbLevel"), orb.View._counterTxt.Text, UiManager.Instance.txtResourceA.Number)
+        );
+    }
+}
