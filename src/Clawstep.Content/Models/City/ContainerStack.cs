@@ -22,7 +22,7 @@ internal static class ContainerStack
                         Container(
                             job.Model,
                             size,
-                            job.Dice.Pick(Paints),
+                            job.Dice,
                             onTop: y + Tier > job.Size.Y - 1,
                             outerSide: x == columns[0] ? -1
                                 : x == columns[^1] ? 1
@@ -33,9 +33,11 @@ internal static class ContainerStack
         }
     }
 
-    private static void Container(ModelBuilder m, Vector3 size, Color paint, bool onTop, int outerSide)
+    /// <summary>Ribbed only where it is seen: on top if asked, and on the side (-1 or 1 in x) that faces out.</summary>
+    public static void Container(ModelBuilder m, Vector3 size, Dice dice, bool onTop, int outerSide)
     {
         const float Coat = BuildingJob.Coat;
+        Color paint = dice.Pick(Paints);
         Color groove = paint.Shade(0.84f);
         m.Block(default, size, paint);
         foreach (float z in BuildingJob.Bays(size.Z - 0.5f, 0.6f))

@@ -15,7 +15,7 @@ public sealed record DistrictLook(
     private static readonly DistrictLook[] All =
     [
         new(
-            Walls: Colors("#BC7059 #6C9BC4 #CF8D6C #8DB6D3 #AB6555"),
+            Walls: Colors("#CB8068 #7CABD3 #DDA07E #A2C7E0 #E9DFCB"),
             Trim: Color.Hex("#F4EEE1"),
             Roof: Color.Hex("#93A7BC"),
             Eaves: Color.Hex("#4C7299"),
@@ -45,7 +45,7 @@ public sealed record DistrictLook(
             Leaves: Colors("#62BC7E #EFB7C9 #7CC884")
         ),
         new(
-            Walls: Colors("#D6A95A #93A1B1 #C4914F #DDBE82 #7E8EA1"),
+            Walls: Colors("#E2B869 #A5B4C4 #D4A160 #E5CB96 #8FA3B8"),
             Trim: Color.Hex("#DFE0DA"),
             Roof: Color.Hex("#8C97A3"),
             Eaves: Color.Hex("#5C6878"),
@@ -55,12 +55,12 @@ public sealed record DistrictLook(
             Leaves: Colors("#D0A84E #9DAE56 #CB8E4B")
         ),
         new(
-            Walls: Colors("#8891AC #9C8BC2 #A3ABC2 #77809D"),
+            Walls: Colors("#98A3B8 #AC9DCF #BCC3D2 #8794AB"),
             Trim: Color.Hex("#D9DAE9"),
             Roof: Color.Hex("#7C82A0"),
             Eaves: Color.Hex("#6F5AA6"),
             Accents: Colors("#7659B5 #9A6FC0 #565E96"),
-            Paving: Color.Hex("#B9BCCF"),
+            Paving: Color.Hex("#BFC3CE"),
             Inlay: Color.Hex("#9C90C0"),
             Leaves: Colors("#4E9483 #A98BD4 #5BA28A")
         ),

@@ -28,6 +28,8 @@ internal static class Landmarks
                 {
                     job.Paint(0, y, width + 0.06f, 2.6f, job.Look.Accents[0]);
                     Facades.Window(job, 0, y);
+                    if (y + 5 < top)
+                        m.Mirrored(_ => Facades.Window(job, 2.4f, y + 2.6f));
                 }
                 Lifebelt(m, new(-2.6f, 2.1f, -0.15f), job.Look);
                 Lifebelt(m, new(2.6f, 2.1f, -0.15f), job.Look);

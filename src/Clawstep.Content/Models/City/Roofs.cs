@@ -90,10 +90,10 @@ internal static class Roofs
     /// <summary>A skirt of pantiles, so that a flat roof reads as a pitched one from the street.</summary>
     public static void TiledEaves(BuildingJob job)
     {
-        const float Overhang = 0.65f;
-        const float Inset = 0.35f;
-        float low = job.Size.Y - 1.15f;
-        float high = job.Size.Y + 0.4f;
+        const float Overhang = 0.75f;
+        const float Inset = 0.1f;
+        float low = job.Size.Y - 1.25f;
+        float high = job.Size.Y + 0.45f;
         job.EachSide(
             (width, _) =>
             {
@@ -105,15 +105,15 @@ internal static class Roofs
                     job.Model.Face(
                         job.Look.Eaves.Shade(i % 2 == 0 ? 1 : 0.9f),
                         new(from * outer, low, -Overhang),
-                        new(from * inner, high + 0.35f, Inset),
-                        new(to * inner, high + 0.35f, Inset),
+                        new(from * inner, high, Inset),
+                        new(to * inner, high, Inset),
                         new(to * outer, low, -Overhang)
                     );
                 }
                 job.Model.Plate(new(0, low - 0.1f, -Overhang), width + 2 * Overhang, 0.2f, job.Look.Trim);
                 job.Model.Block(
                     new(-0.2f, job.Size.Y - 0.1f, Inset + 0.1f),
-                    new(width - 2 * Inset - 0.2f, 0.9f, 0.4f),
+                    new(width - 2 * Inset - 0.2f, 0.62f, 0.4f),
                     job.Look.Trim
                 );
             }

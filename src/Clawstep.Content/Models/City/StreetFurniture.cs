@@ -91,28 +91,40 @@ public static class StreetFurniture
         Banner(m, new(0, 5.3f, -0.15f), 1.3f, look);
     }
 
-    /// <summary>A soldiers' tent, 3.4 square, open to the south.</summary>
-    public static void Tent(ModelBuilder m)
+    /// <summary>A bus shelter, 4 long in x and open to the south.</summary>
+    public static void BusShelter(ModelBuilder m, DistrictLook look)
     {
-        Color canvas = Color.Hex("#A9A27C");
-        m.Extrude(
-            [new(-1.7f, 0), new(-1.45f, 0.9f), new(0, 2.1f), new(1.45f, 0.9f), new(1.7f, 0)],
-            3.2f,
-            canvas.Shade(0.9f),
-            canvas
-        );
-        m.Face(canvas.Shade(0.4f), new(-0.7f, 0, -1.63f), new(0, 1.7f, -1.63f), new(0.7f, 0, -1.63f));
-        m.Box(new(0, 2.1f, 0), new(0.14f, 0.14f, 3.6f), Palette.Wood);
+        m.Block(new(0, 2.5f, 0), new(4.2f, 0.22f, 1.8f), look.Accents[0], 0.08f)
+            .Block(new(0, 0.55f, 0.3f), new(2.6f, 0.12f, 0.55f), Palette.Wood);
+        m.Mirrored(m => m.Block(new(1.85f, -0.1f, 0.65f), new(0.18f, 2.6f, 0.18f), Palette.Iron));
+        using (m.Glowing(Palette.Glass.Shade(0.7f)))
+            m.Block(new(0, 0.4f, 0.65f), new(3.5f, 1.9f, 0.06f), Palette.Glass.Tint(0.3f));
     }
 
-    /// <summary>A low heap of sandbags, 3.6 long in x.</summary>
-    public static void Sandbags(ModelBuilder m)
+    /// <summary>Pennants on a sagging line between two poles, along x and above the player's arms.</summary>
+    public static void Bunting(ModelBuilder m, float span, DistrictLook look)
     {
-        Color sack = Color.Hex("#CDBB92");
-        for (int i = 0; i < 5; i++)
+        const int Pennants = 15;
+        const float Height = 7.4f;
+        const float Sag = 1;
+        m.Mirrored(m => m.Cone(new(span / 2, -0.1f, 0), new(span / 2, Height + 0.2f, 0), 0.14f, 0.08f, look.Trim, 4));
+        Vector3[] line =
+        [
+            .. Enumerable
+                .Range(0, Pennants + 1)
+                .Select(i => 2f * i / Pennants - 1)
+                .Select(t => new Vector3(t * span / 2, Height - Sag * (1 - t * t), 0)),
+        ];
+        m.Tube(line, 0.035f, look.Trim, 3);
+        for (int i = 0; i < Pennants; i++)
         {
-            Vector3 foot = i < 3 ? new((i - 1) * 1.2f, -0.05f, 0) : new((i - 3.5f) * 1.2f, 0.33f, 0);
-            m.Taper(foot, new(1.2f, 0.85f), new(0.9f, 0.55f), 0.4f, sack.Shade(i % 2 == 0 ? 1 : 0.93f));
+            Color cloth = i % 2 == 0 ? look.Accents[i / 2 % look.Accents.Length].Tint(0.2f) : look.Trim;
+            (Vector3 left, Vector3 right) = (
+                Vector3.Lerp(line[i], line[i + 1], 0.15f),
+                Vector3.Lerp(line[i], line[i + 1], 0.85f)
+            );
+            Vector3 tip = (left + right) / 2 + new Vector3(0, -0.75f, -0.2f);
+            m.Face(cloth, left, right, tip).Face(cloth, right, left, tip);
         }
     }
 

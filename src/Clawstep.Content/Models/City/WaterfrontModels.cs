@@ -31,6 +31,61 @@ public static class WaterfrontModels
                     .Taper(new(0, 1.8f, 0), new(1.25f, 1.25f), default, 0.75f, Stone.Shade(0.92f))
         );
 
+    /// <summary>42 long in z, with its waterline at y = 0.</summary>
+    public static void Freighter(ModelBuilder m, Dice dice)
+    {
+        const float Deck = 3;
+        Color blue = Color.Hex("#3F6C9C");
+        Vector2[] hull =
+        [
+            new(-3.5f, -20),
+            new(-5, -16),
+            new(-5, 13),
+            new(0, 22),
+            new(5, 13),
+            new(5, -16),
+            new(3.5f, -20),
+        ];
+        using (m.At(new(0, Deck / 2 - 0.5f, 0), new(90, 0, 0)))
+            m.Extrude(hull, Deck + 1, Stone, blue);
+        m.Block(new(0, Deck, -15), new(7.5f, 4.5f, 5), Palette.Markings, 0.3f)
+            .Cylinder(new(0, Deck + 4, -16), new(0, Deck + 7, -16), 1, blue, 8);
+        using (m.Glowing(Palette.Lamplight))
+            m.Block(new(0, Deck + 2.8f, -14.6f), new(7.6f, 0.9f, 4.3f), Palette.Glass);
+        foreach (float z in BuildingJob.Bays(24, 6))
+        {
+            foreach (float x in BuildingJob.Bays(8.4f, 2.8f))
+            {
+                using (m.At(new(x, Deck, z + 1)))
+                    ContainerStack.Container(
+                        m,
+                        new(2.6f, 2.4f, 5.7f),
+                        dice,
+                        onTop: true,
+                        outerSide: Math.Sign(MathF.Round(x))
+                    );
+            }
+        }
+    }
+
+    /// <summary>A dockside crane on a pier of its own, with its jib out towards -x.</summary>
+    public static void Crane(ModelBuilder m)
+    {
+        Color paint = Color.Hex("#D8A657");
+        m.Block(new(0, -0.5f, 0), new(6, 2, 6), Stone, 0.2f);
+        m.Around(
+            4,
+            m =>
+                m.Beam(new(2.2f, 1.5f, 2.2f), new(1, 8, 1), 0.5f, 0.5f, paint)
+                    .Beam(new(1.9f, 3, 1.9f), new(-1.4f, 6, 1.4f), 0.25f, 0.25f, paint)
+        );
+        m.Block(new(0.4f, 8, 0), new(4.2f, 2.4f, 3), paint, 0.2f)
+            .Block(new(-1.2f, 8.9f, 0), new(1.1f, 1, 3.06f), Palette.Glass);
+        m.Beam(new(0, 10, 0), new(-10, 14, 0), 0.7f, 0.7f, paint)
+            .Beam(new(-9.6f, 13.8f, 0), new(-9.6f, 8, 0), 0.1f, 0.1f, Palette.Iron);
+        m.Box(new(-9.6f, 8, 0), new(1.6f, 0.3f, 3), Palette.Iron);
+    }
+
     /// <summary>A fishing boat or a sailing boat, 7 long in z, with its waterline at y = 0.</summary>
     public static void Boat(ModelBuilder m, Color paint, bool sails)
     {

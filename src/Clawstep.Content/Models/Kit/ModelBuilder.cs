@@ -77,6 +77,7 @@ public sealed class ModelBuilder
         AddFace(corners, [color], Vector3.Dot(AreaOf(corners), outward) < 0);
 
     /// <summary>Copies a finished mesh in, with its own colours and glow.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public ModelBuilder Add(Mesh mesh)
     {
         int first = positions.Count;
@@ -116,6 +117,7 @@ public sealed class ModelBuilder
             Glow = anyGlow ? [.. glows] : null,
         };
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Vector3 AreaOf(ReadOnlySpan<Vector3> corners)
     {
         Vector3 area = Vector3.Zero;
@@ -124,6 +126,8 @@ public sealed class ModelBuilder
         return area;
     }
 
+    // A whole city passes through here once, before the runtime would get round to optimising it.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private ModelBuilder AddFace(ReadOnlySpan<Vector3> corners, ReadOnlySpan<Color> cornerColors, bool reversed)
     {
         Span<Vector3> placed = stackalloc Vector3[corners.Length];

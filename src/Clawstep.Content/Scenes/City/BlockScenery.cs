@@ -65,10 +65,17 @@ internal static class BlockScenery
         {
             dresser.Lamp(edge.At(side * (x - 0.6f), 0.6f - z));
             dresser.Lamp(edge.At(side * (x - 0.6f), z - 0.6f));
-            dresser.Lamp(edge.At(0, side * z));
+
+            // Off the middle, which is the way into a square.
+            dresser.Lamp(edge.At(side * x * 0.37f, side * z));
             foreach (float along in BuildingJob.Bays(edge.Depth - 6, 8))
                 dresser.StreetTree(edge.At(side * (x - 0.3f), along));
         }
+        if (
+            dresser.District.Buildings.Any(building => building.Footprint.Overlaps(block.South(8)))
+            && dresser.Dice.Chance(0.3f)
+        )
+            dresser.Put(edge.At(x * 0.37f, -z), 2.1f, m => StreetFurniture.BusShelter(m, dresser.Look));
     }
 
     /// <summary>Something by the doors, low enough to leave the shopfront in view.</summary>
@@ -102,10 +109,7 @@ internal static class BlockScenery
         }
         Dice dice = dresser.Dice;
         ModelBuilder m = dresser.Chunks.Ground(garden.Centre);
-        Plot lawn = garden.Inset(0.35f);
-        m.Tile(garden.Centre with { Y = PavementY + Coat }, garden.Width, garden.Depth, dresser.Look.Trim);
-        Color grass = Color.Lerp(Palette.Grass, dresser.Look.Leaves[0], 0.35f);
-        Paving.Slabs(m, lawn, PavementY + 2 * Coat, 2, grass, dice);
+        Plot lawn = Lawn(dresser, garden);
         foreach (float x in BuildingJob.Bays(lawn.Width, 3.6f))
         {
             foreach (float z in BuildingJob.Bays(lawn.Depth, 3.6f))
@@ -123,6 +127,23 @@ internal static class BlockScenery
                     );
             }
         }
+    }
+
+    /// <summary>Mown grass in a stone edge. Returns the grass.</summary>
+    public static Plot Lawn(Dresser dresser, Plot plot)
+    {
+        ModelBuilder m = dresser.Chunks.Ground(plot.Centre);
+        Plot grass = plot.Inset(0.35f);
+        m.Tile(plot.Centre with { Y = PavementY + Coat }, plot.Width, plot.Depth, dresser.Look.Trim);
+        Paving.Slabs(
+            m,
+            grass,
+            PavementY + 2 * Coat,
+            2.4f,
+            Color.Lerp(Palette.Grass, dresser.Look.Leaves[0], 0.35f),
+            dresser.Dice
+        );
+        return grass;
     }
 
     private static void Stalls(Dresser dresser, Plot square)

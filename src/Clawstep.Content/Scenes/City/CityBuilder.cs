@@ -6,10 +6,13 @@ public static class CityBuilder
     private const float GroundThickness = 4;
     private const float FenceThickness = 1;
 
-    /// <summary>Thick enough that nothing thrown passes through, and less than half a canal.</summary>
-    private const float BorderThickness = 4;
+    /// <summary>Enough for the borders of two islands to meet in the canal between them.</summary>
+    private const float BorderThickness = 6.5f;
 
     private const int BossNavArea = 3;
+
+    /// <summary>Lower than the ride height of the player, who steps over a car without starting a climb.</summary>
+    private static readonly Vector3 CarBox = new(2, 1.4f, 4.2f);
 
     private static readonly Lazy<SceneryChunks[]> Scenery = new(ModelCity);
 
@@ -63,7 +66,19 @@ public static class CityBuilder
     {
         SceneObject lamplight = parent.Child("Lamplight");
         foreach (SceneryChunks chunks in Scenery.Value)
+        {
             chunks.Show(parent, lamplight);
+            foreach (Site car in chunks.ParkedCars)
+                AddSolid(
+                    parent,
+                    "Environment",
+                    car.Position with
+                    {
+                        Y = CarBox.Y / 2,
+                    },
+                    Vector3.Abs(car.Rotation.Rotate(CarBox))
+                );
+        }
         lamplight.Add(new NightOnly());
 
         SceneObject sea = parent.Child("Sea");
@@ -92,6 +107,10 @@ public static class CityBuilder
         }
         foreach ((Vector3 from, Vector3 to) in CityPlan.Fences)
             AddWall(parent, from, to, FenceThickness);
+
+        // Otherwise the slab under open water would count as a place to walk, or to open a portal.
+        foreach (Plot water in Shoreline.Water(slab).Where(water => !CityPlan.Bridges.Any(water.Overlaps)))
+            AddSolid(parent, "Wall", water.Centre, new(water.Width, GroundThickness, water.Depth));
     }
 
     private static void AddWall(SceneObject parent, Vector3 from, Vector3 to, float thickness) =>

@@ -16,12 +16,7 @@ public static class DayAndNight
                     sky,
                     "Moon",
                     new(52, -40, 0),
-                    new()
-                    {
-                        Color = Color.Hex("#9DB6FF"),
-                        Intensity = 0.6f,
-                        Enabled = false,
-                    }
+                    new() { Color = Color.Hex("#9DB6FF"), Intensity = 0.72f }
                 ),
                 _nightLight = AddLight(
                     sky,
@@ -32,7 +27,6 @@ public static class DayAndNight
                         Color = Color.Hex("#FFC48A"),
                         Intensity = 0.25f,
                         CastsShadows = false,
-                        Enabled = false,
                     }
                 ),
             }
@@ -42,7 +36,24 @@ public static class DayAndNight
     }
 
     /// <summary>From the south-west: it lights the fronts that the camera sees, and lays shadows where they show.</summary>
-    public static Light AddSun(SceneObject parent) => AddLight(parent, "Sun", new(52, 52, 0), new Light());
+    public static Light AddSun(SceneObject parent)
+    {
+        Light sun = AddLight(parent, "Sun", new(50, 36, 0), new Light());
+
+        // The camera turns with the player, so the walls that face away from the sun need some light too.
+        AddLight(
+            sun.Owner,
+            "Skylight",
+            new(8, 235, 0),
+            new()
+            {
+                Color = Color.Hex("#E4EEFF"),
+                Intensity = 0.5f,
+                CastsShadows = false,
+            }
+        );
+        return sun;
+    }
 
     private static Light AddLight(SceneObject parent, string name, Vector3 euler, Light light)
     {

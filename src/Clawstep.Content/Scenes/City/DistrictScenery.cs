@@ -14,7 +14,7 @@ internal static class DistrictScenery
 
         // Whatever comes first gets the ground.
         foreach (Site sign in RoadSigns(district))
-            dresser.Claim(sign.Position, sign.Radius);
+            dresser.Reserve(sign.Position, sign.Radius);
         SquareScenery.Dress(dresser);
         DressStreets(dresser);
         return dresser.Chunks.Finish();

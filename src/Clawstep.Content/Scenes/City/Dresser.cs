@@ -35,9 +35,11 @@ internal sealed class Dresser(District district, SceneryChunks chunks)
             if (footprint.DistanceTo(position) < radius)
                 return false;
         }
-        taken.Add(new Site(position, radius));
+        Reserve(position, radius);
         return true;
     }
+
+    public void Reserve(Vector3 position, float radius) => taken.Add(new Site(position, radius));
 
     public bool Put(Vector3 position, float radius, Action<ModelBuilder> build, float yaw = 0)
     {

@@ -12,7 +12,7 @@ internal static class FinishBeacon
     {
         SceneObject beam = parent.Child("Finish beam");
         SceneObject lights = beam.Child("Lights").Inactive();
-        lights.Show(MeshCache.Get("finish beam", Beam), Material.Additive(Palette.Goal));
+        lights.Show(MeshCache.Get("finish beam", Beam), Material.Transparent(Palette.Goal));
         SceneObject logo = lights.Part(
             "Logo",
             new(0, LogoHeight, 0),
@@ -78,7 +78,7 @@ internal static class FinishBeacon
     {
         const int Sides = 12;
         Vector3 rise = new(0, BeamHeight, 0);
-        (Color bright, Color clear) = (Color.White.WithAlpha(0.16f), Color.White.WithAlpha(0));
+        (Color bright, Color clear) = (Color.White.WithAlpha(0.24f), Color.White.WithAlpha(0));
         for (int i = 0; i < Sides; i++)
         {
             (Vector3 from, Vector3 to) = (RoundShapes.Spoke(i, Sides), RoundShapes.Spoke(i + 1, Sides));

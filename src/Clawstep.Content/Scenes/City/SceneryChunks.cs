@@ -23,6 +23,9 @@ internal sealed class SceneryChunks
         NightLight,
     }
 
+    /// <summary>The only scenery that is solid.</summary>
+    public List<Site> ParkedCars { get; } = [];
+
     /// <summary>For flat things, which cast no shadow.</summary>
     public ModelBuilder Ground(Vector3 near) => BuilderFor(Coating.Ground, near);
 

@@ -24,6 +24,13 @@ internal static class SquareScenery
         Plot carpet = hub.Inset(2.5f).Inset(hub.Width / 2 - 8.5f, 0);
         m.Tile(hub.Centre with { Y = PavementY + Coat }, carpet.Width, carpet.Depth, look.Trim);
         Paving.Slabs(m, carpet.Inset(0.4f), MosaicY, 1.6f, look.Inlay.Tint(0.15f), dresser.Dice);
+        foreach (int side in (int[])[-1, 1])
+        {
+            Plot lawn = Plot.Around(hub.At(side * (hub.Width / 4 + 3.2f), 6), hub.Width / 2 - 11.6f, 9.6f);
+            BlockScenery.Lawn(dresser, lawn);
+            foreach (float x in BuildingJob.Bays(lawn.Width, 2))
+                Greenery.Flowers(m, lawn.At(x, 0.9f - lawn.Depth / 2), 0.5f, dresser.Dice);
+        }
         dresser.Chunks.LightPool(district.DeployArea.Position, 11);
         foreach (Site fountain in district.Fountains)
         {
@@ -40,27 +47,12 @@ internal static class SquareScenery
         }
     }
 
+    /// <summary>A camp brings its own tents; the square only makes room for them.</summary>
     private static void Camp(Dresser dresser, CampPlan camp)
     {
-        Plot ground = camp.Ground;
-        float radius = Math.Min(camp.Site.Radius * 1.35f, ground.Depth / 2 - 2.6f);
-        Paving.Medallion(
-            dresser.Chunks.Ground(ground.Centre),
-            ground.Centre with
-            {
-                Y = MosaicY,
-            },
-            radius,
-            dresser.Look.Paving,
-            dresser.Look.Inlay
-        );
-        dresser.Chunks.LightPool(ground.Centre, radius * 1.5f);
-        (float x, float z) = (Math.Min(ground.Width / 2 - 5, 13), Math.Min(ground.Depth / 2 - 3.4f, 14));
-        for (int side = -1; side <= 1; side += 2)
-        {
-            dresser.Put(ground.At(side * x, z), 2, StreetFurniture.Tent, side * 15);
-            dresser.Put(ground.At(side * (x + 0.5f), -z + 0.5f), 1.5f, StreetFurniture.Sandbags, side * -35);
-        }
+        dresser.Chunks.LightPool(camp.Site.Position, camp.Site.Radius * 2);
+        foreach (int side in (int[])[-1, 1])
+            dresser.Reserve(camp.Site.Position + new Vector3(side * 1.38f, 0, 1.52f) * camp.Site.Radius, 2.2f);
     }
 
     private static void BossGround(Dresser dresser, Site ground)

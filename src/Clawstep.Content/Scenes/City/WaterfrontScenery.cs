@@ -47,6 +47,7 @@ internal static class WaterfrontScenery
                 .Box(bridge.Centre with { Y = -0.5f }, new(bridge.Width + 0.6f, 0.8f, bridge.Depth + 0.6f), Quay);
             chunks.LightPool(bridge.Centre, 9);
         }
+        Docks(chunks, dice);
         return chunks.Finish();
     }
 
@@ -75,6 +76,15 @@ internal static class WaterfrontScenery
             using (chunks.Ground(middle).At(middle, rotation))
                 dressGround?.Invoke(chunks.Ground(middle), length);
         }
+    }
+
+    /// <summary>A freighter off the Harbour's west quay, with two cranes between them.</summary>
+    private static void Docks(SceneryChunks chunks, Dice dice)
+    {
+        Vector3 quay = CityPlan.Harbour.Bounds.West(0).Centre with { Y = SeaY };
+        chunks.Stand(quay + new Vector3(-19, 0, -20), 0, m => WaterfrontModels.Freighter(m, dice));
+        foreach (float z in (float[])[-28, -12])
+            chunks.Stand(quay + new Vector3(-9.5f, 0, z), 0, WaterfrontModels.Crane);
     }
 
     private static void QuayWall(ModelBuilder m, float length, Dice dice)

@@ -26,9 +26,9 @@ public sealed class DayNightManager : Singleton<DayNightManager>
         Atmosphere.Sky = night ? _nightSkybox : _daySkybox;
         Atmosphere.AmbientColor = night ? _nightAmbientColor : _dayAmbientColor;
         Atmosphere.NightGlow = night ? 1 : 0;
-        _dayLight?.Enabled = !night;
-        _nightLight?.Enabled = night;
-        _nightMoonLight?.Enabled = night;
+        _dayLight?.Owner.SetActive(!night);
+        _nightLight?.Owner.SetActive(night);
+        _nightMoonLight?.Owner.SetActive(night);
         OnChange?.Invoke();
     }
 }

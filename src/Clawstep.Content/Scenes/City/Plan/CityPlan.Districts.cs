@@ -6,8 +6,8 @@ public static partial class CityPlan
     private static DistrictDraft DraftHarbour()
     {
         var d = new DistrictDraft(DistrictId.Harbour, -250, -170, [42, 42, 42], [27, 27, 27, 41]);
-        BuildingPlan[] quay = d.Terrace(d[0, 0].East(26), BuildingKind.Shed, 8);
-        d.Garden(d[0, 0].West(18));
+        d.Building(BuildingKind.Landmark, Plot.Around(d[0, 0].At(11, 3), 9, 9), 18);
+        d.Garden(d[0, 0].West(26));
         BuildingPlan[] front = d.Terrace(d[1, 0], 8, 8, 8);
         CampPlan yard = d.Camp("HarbourYardCamp", d[2, 0].East(25));
         BuildingPlan stack = d.Terrace(d[2, 0].West(19), BuildingKind.Containers, 5.2f)[0];
@@ -16,8 +16,7 @@ public static partial class CityPlan
         d.Hub(d[1, 1], eastFeature: "RegenArea");
         d.Terrace(d[2, 1], 11, 8, 11);
 
-        d.Building(BuildingKind.Landmark, Plot.Around(d[0, 2].At(9, 0), 9, 9), 18);
-        d.Terrace(d[0, 2].West(23), BuildingKind.Shed, 8);
+        BuildingPlan[] quay = d.Terrace(d[0, 2], BuildingKind.Shed, 8, 8);
         BuildingPlan[] middle = d.Terrace(d[1, 2], 8, 11);
         d.Terrace(d[2, 2].West(19), 11);
         CampPlan fish = d.Camp("HarbourFishCamp", d[2, 2].East(25));
@@ -31,7 +30,7 @@ public static partial class CityPlan
         d.Quest(yard);
         d.Quest(fish);
         d.Quest(square);
-        d.CraftParts(front[2].Roof, d[2, 1].At(12, 9), middle[1].Roof, quay[0].Roof, stack.Roof, north[0].Roof);
+        d.CraftParts(front[2].Roof, d[2, 1].At(12, 9), middle[1].Roof, quay[1].Roof, stack.Roof, north[0].Roof);
 
         d.District.Start = new(new(d.Avenue(0), 0, d[0, 0].MinZ + 9), 2.5f);
         d.District.Fountains.Clear();
@@ -204,6 +203,8 @@ public static partial class CityPlan
         d.Terrace(court.East(21).South(30), 11);
         d.Terrace(court.West(21).North(32), 17);
         d.Terrace(court.East(21).North(32), 17);
+        d.Garden(court.West(36).East(18).North(11));
+        d.Garden(court.East(36).West(18).North(11));
 
         FinishBridge = Plot.Around(new(court.Centre.X, 0, court.MaxZ + CanalWidth / 2), GatePlan.Width, CanalWidth);
         FinishIsland = new(court.Centre.X - 24, FinishBridge.MaxZ, court.Centre.X + 24, Bounds.MaxZ);
