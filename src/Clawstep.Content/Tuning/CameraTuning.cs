@@ -23,6 +23,10 @@ public static class CameraTuning
     /// <summary>The throw goes where this camera looks, so it looks through the point where the car is let go.</summary>
     public static readonly Vector3 ThrowOffset = new(0, 7.4f, -16);
     public static readonly Vector3 ThrowAim = new(0, 3.2f, 1.1f);
+    public const float ThrowFieldOfView = 46;
+
+    /// <summary>Slow, so that the crash is still seen as the camera leaves.</summary>
+    public const float ThrowBlendOutSeconds = 1.4f;
 
     /// <summary>Seconds to catch up along each axis: soft vertically, to hide kerbs and landings.</summary>
     public static readonly Vector3 Damping = new(0.35f, 0.6f, 0.35f);

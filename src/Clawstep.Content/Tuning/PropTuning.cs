@@ -9,23 +9,24 @@ public static class PropTuning
     public const float CatchReach = 5.5f;
     public const float ExploreReach = 5;
     public const float FistRadius = 0.9f;
-    public const float SwingRadius = 3.2f;
+    public const float SwingRadius = 3.7f;
 
     /// <summary>How far the shock ring of a slam of size 1 kills. Sizes run from 0.2 to 4.</summary>
     public const float SlamReach = 2.2f;
 
     public const float PropMass = 8;
 
-    /// <summary>A prop fells one enemy fewer than this.</summary>
-    public const int EnemyHitsPerProp = 4;
+    /// <summary>A prop breaks on the last soldier that it fells.</summary>
+    public const int EnemyHitsPerProp = 2;
     public const int PropsRoundABoss = 8;
 
     /// <summary>Light enough for an arm's blast to flip it.</summary>
     public const float VanMass = 110;
 
     public const float CarMass = 300;
+    public const float CarFellingRadius = 2.6f;
     public const float CarThrowSpeed = 44;
-    public const float CarSwingDegreesPerSecond = 620;
+    public const float CarSwingDegreesPerSecond = 720;
     public const float CarRespawnSeconds = 6;
     public const float CarRingSeconds = 0.9f;
 

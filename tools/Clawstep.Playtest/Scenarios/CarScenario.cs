@@ -19,7 +19,7 @@ internal sealed class CarScenario : Scenario
             Prefs.SetInt(PrefKeys.AbilityType.AbilityThrowCar.Key(), 1);
         });
 
-        Site site = district.ThrowableCars.MinBy(car => Vector3.Distance(car.Position, Walking.Here));
+        Site site = district.ThrowableCars[play.Random.Next(district.ThrowableCars.Count)];
         var car = SceneQuery
             .FindAll<TargetThrowableVehicle>()
             .MinBy(car => Vector3.Distance(car.Transform.Position, site.Position))!;
@@ -60,19 +60,19 @@ internal sealed class CarScenario : Scenario
         play.WaitUntil("the usual view", () => !play.CanTap("Throw") && PlayerMove.instance.allowMove, 2);
         play.Note($"{standing - soldiers.Count(enemy => !enemy.IsDead())} of {standing} soldiers down");
 
-        play.WalkTo(site.Offset(0, -10), 4, until: () => !car.beingThrown);
         play.WaitUntil("the car to burst", () => !car.beingThrown, 15);
         play.Note($"it came to rest {Vec.FlatDistance(car.Transform.Position, parkedAt):0} away");
         play.Wait(0.2f);
         play.Picture("burst");
+        play.Expect(Player.instance.Transform.Up.Y > 0.999f && Walking.IsInStreet, "the player upright in the street");
         play.Expect(!car.Owner.ActiveSelf && !car.fillerCircle.IsLive, "the car and its ring to be gone");
+        play.WalkTo(site.Offset(0, -6), 2);
         play.WaitUntil(
             "the car and its ring to come back",
             () => car.IsLive && car.fillerCircle.IsLive,
             PropTuning.CarRespawnSeconds + 1
         );
         play.Expect(Vector3.Distance(car.Transform.Position, parkedAt) < 0.01f, "the car in its parking place");
-        play.Expect(Player.instance.Transform.Up.Y > 0.99f, "the player upright again");
         play.Picture("back");
     }
 

@@ -35,7 +35,11 @@ public sealed class CameraRig
             CameraTuning.ThrowOffset,
             CameraTuning.ThrowAim
         );
-        aim.Binding = FollowBinding.Target;
+        (aim.Binding, aim.FieldOfView, aim.BlendOutTime) = (
+            FollowBinding.Target,
+            CameraTuning.ThrowFieldOfView,
+            CameraTuning.ThrowBlendOutSeconds
+        );
         aim.Owner.Inactive();
         VirtualCamera finalBlow = Behind(root, "Final-blow camera", 0.5f);
         finalBlow.Owner.Add(new CameraFinalBlow());

@@ -11,6 +11,9 @@ public static class PropLayers
     /// <summary>The punching claws' triggers.</summary>
     public static int Fist => Layers.Index("Fist");
 
+    /// <summary>The margin round a car that only enemies meet.</summary>
+    public static int Bumper => Layers.Index("Bumper");
+
     /// <summary>What props are thrown at.</summary>
     public static LayerMask Foes => LayerMask.Of("Enemy");
 
@@ -20,6 +23,7 @@ public static class PropLayers
     public static void SetUpMatrix()
     {
         PhysicsWorld.Matrix.Set(Prop, Layers.Index("Player"), meet: false);
+        PhysicsWorld.Matrix.MeetOnly(Bumper, Foes);
         PhysicsWorld.Matrix.MeetOnly(Fist, Foes | LayerMask.Of(Prop));
     }
 }

@@ -1,9 +1,9 @@
 namespace Clawstep.Content.Templates.Props;
 
-/// <summary>Gives a flying vehicle its weight: it mows soldiers down, and strikes sparks from what does stop it.</summary>
+/// <summary>Gives a flying vehicle its weight: it mows down soldiers and props, and strikes sparks from what does stop it.</summary>
 public sealed class VehicleCrash : Component
 {
-    private const float SpeedKeptThroughASoldier = 0.85f;
+    private const float SpeedKeptThroughLightThings = 0.85f;
     private const float SparkSpeed = 6;
     private const float ShakeSpeed = 18;
 
@@ -11,17 +11,21 @@ public sealed class VehicleCrash : Component
 
     protected override void OnCollisionEnter(Collision collision)
     {
-        // A standing soldier is kinematic, and would stop a car like a wall.
-        bool isSoldier = collision.Other.Get<EnemyBase>() != null;
-        if (isSoldier)
-            Require<RigidBody>().Velocity = -collision.RelativeVelocity * SpeedKeptThroughASoldier;
-        else if (collision.Collider.Body is { IsKinematic: false })
+        // Standing soldiers and props are kinematic, and would stop a car like a wall.
+        if (collision.Collider.Body is { IsKinematic: false })
             return;
+        Vector3 velocity = -collision.RelativeVelocity;
+        var prop = collision.Other.Get<TargetObject>();
+        bool givesWay = prop != null || collision.Other.Get<EnemyBase>() != null;
+        if (givesWay)
+            Require<RigidBody>().Velocity = velocity * SpeedKeptThroughLightThings;
+        if (prop is { state: not TargetStateEnum.UnAvailable })
+            prop.PunchObject(null, velocity.Flat().Normalized(), halfPower: velocity.Length() < ShakeSpeed);
 
         float impact = Vector3.Dot(collision.RelativeVelocity, collision.Normal);
         if (impact > SparkSpeed)
             Sparks.PlayAt(collision.Point);
-        if (impact > ShakeSpeed && !isSoldier)
+        if (impact > ShakeSpeed && !givesWay)
             CameraSwitcher.Instance.CameraShake();
     }
 }

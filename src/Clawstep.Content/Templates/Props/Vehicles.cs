@@ -3,7 +3,7 @@ namespace Clawstep.Content.Templates.Props;
 /// <summary>The vehicles that the arms can move. Their paint is louder than that of the city's parked cars.</summary>
 public static class Vehicles
 {
-    private const float RingRadius = 1.7f;
+    private const float RingRadius = 2;
 
     private static readonly Color CarPaint = Color.Hex("#FF9F1C");
     private static readonly Color VanPaint = Color.Hex("#8B5CF6");
@@ -44,6 +44,11 @@ public static class Vehicles
             }
         );
 
+        // A throw across a whole street deserves to fell those whom it only brushes.
+        SceneObject bumper = car.Child("Bumper");
+        bumper.Layer = PropLayers.Bumper;
+        bumper.Add(new SphereCollider { Radius = PropTuning.CarFellingRadius, Center = Vec.Up * size.Y / 2 });
+
         SceneObject obstacle = place.Child("Parked car");
         obstacle.Layer = Layers.Index("Environment");
         obstacle.Add(new BoxCollider { Size = size, Center = Vec.Up * size.Y / 2 });
@@ -57,7 +62,7 @@ public static class Vehicles
             TextAnimation = FloatingText.Template,
             Collider = car.Require<Collider>(),
             fillerCircle = ring,
-            respawner = car.Add(new Respawner { _duration = PropTuning.CarRespawnSeconds }),
+            respawner = place.Add(new Respawner { _duration = PropTuning.CarRespawnSeconds }),
             catchPoint = car.Child("Roof", Vec.Up * (size.Y + Player.RideHeight)).Transform,
             parkedObstacle = obstacle,
         };
@@ -96,11 +101,10 @@ public static class Vehicles
     private static FillerCircle AddRing(SceneObject ring)
     {
         float size = 2 * RingRadius * Canvas.PixelsPerUnit;
-        var face = Canvas.CreateWorld("Face", ring.Transform, Vec.Up * 0.06f, new Vector2(size), facesCamera: false);
-        face.Transform.LocalEulerAngles = new Vector3(90, 0, 0);
+        Canvas face = ring.AddFloorCanvas(RingRadius);
         face.AddDisc(size, Palette.Panel with { A = 0.55f });
         face.AddRing(size, size * 0.1f, Color.White);
-        UiImage fill = face.AddRing(size, size * 0.14f, CarPaint);
+        UiImage fill = face.AddRing(size, size * 0.14f, Palette.Confirm);
         face.AddIcon(Icons.Car, size * 0.55f);
         Collider trigger = ring.Add(
             new SphereCollider

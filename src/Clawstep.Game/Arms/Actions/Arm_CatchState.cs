@@ -22,6 +22,7 @@ public sealed class Arm_CatchState : Arm_AttackState
     private const float ThrowArrival = 0.6f;
     private const float ThrowTimeout = 1.2f;
     private const float ReleaseDistance = 2.15f;
+    private const float BodyClearanceShare = 0.8f;
 
     /// <summary>Radius of the swing circle.</summary>
     public float offsetFromBody;
@@ -151,6 +152,7 @@ public sealed class Arm_CatchState : Arm_AttackState
         )
         {
             Swing(WindBackEnd, WindBackTurnSpeed, adjustT > WindBackRush ? WindBackLiftSpeed : WindBackRushSpeed);
+            arm.Position = LiftedOverTheBody(arm.Position);
             yield return Wait.Frame;
         }
 
@@ -170,6 +172,15 @@ public sealed class Arm_CatchState : Arm_AttackState
         }
         if (!released)
             release();
+    }
+
+    /// <summary>The straight way back leads through the character, and would hide the catch inside it.</summary>
+    private Vector3 LiftedOverTheBody(Vector3 point)
+    {
+        Vector3 centre = Player.instance.usablePosition.Position;
+        float clearance = offsetFromBody * BodyClearanceShare;
+        float riseSquared = clearance * clearance - (point - centre).Flat().LengthSquared();
+        return riseSquared > 0 ? point.WithY(MathF.Max(point.Y, centre.Y + MathF.Sqrt(riseSquared))) : point;
     }
 
     private void EndCatchWithDelay(TargetObject prop)

@@ -7,6 +7,8 @@ public sealed class PlayerSpecialJumpThrow : Component
     private const float SlideSeconds = 1f / 3;
     private const float SwingDegrees = 200;
     private const float CameraReturnSeconds = 1;
+    private const float LevelOutSeconds = 0.5f;
+    private const float LevelOutDegreesPerSecond = 60;
 
     /// <summary>The speed of the thrown car.</summary>
     public float throwPower;
@@ -53,6 +55,8 @@ public sealed class PlayerSpecialJumpThrow : Component
     public void RotateAim()
     {
         Vector2 turn = _aiming.TakeDelta() * GameTime.Delta * aimRotationSpeedY;
+        if (MinimapCamera.Existing is { isActive: true })
+            return;
         Vector3 angles = Transform.EulerAngles;
         float pitch = Scalar.Clamp(Scalar.DeltaAngle(0, angles.X) - turn.Y, _min, _max);
         Transform.EulerAngles = new Vector3(pitch, angles.Y + turn.X, 0);
@@ -116,6 +120,8 @@ public sealed class PlayerSpecialJumpThrow : Component
             Grip(rB, right);
             Grip(lB, left);
             RotateAim();
+            // Closing the map frees the body, which would then sink into the car.
+            SetWalking(false);
             yield return Wait.Frame;
         }
     }
@@ -143,5 +149,21 @@ public sealed class PlayerSpecialJumpThrow : Component
     {
         ShowThrowView(false);
         IsBusy = false;
+        StartRoutine(LevelOut());
+    }
+
+    /// <summary>Walking rights the body by itself; standing still would keep the pitch of the aim.</summary>
+    private IEnumerator<Wait> LevelOut()
+    {
+        Quaternion level = Rot.Euler(0, Transform.EulerAngles.Y, 0);
+        for (float t = 0; t < LevelOutSeconds && !PlayerMove.instance.joystickMove; t += GameTime.Delta)
+        {
+            Transform.Rotation = Rot.RotateTowards(
+                Transform.Rotation,
+                level,
+                LevelOutDegreesPerSecond * GameTime.Delta
+            );
+            yield return Wait.Frame;
+        }
     }
 }

@@ -11,6 +11,7 @@ public sealed partial class TargetObject : ITarget
     private const float SecondsUntilRemoval = 5;
     private const float AvailabilityInterval = 5;
     private const float StillSpeed = 0.1f;
+    private const float DebrisInterval = 0.2f;
     private const float EnemyDamage = 200;
     private const float OtherDamage = 100;
 
@@ -21,7 +22,7 @@ public sealed partial class TargetObject : ITarget
     public Quaternion _startRot;
     public Transform? gizmoRing;
 
-    /// <summary>The enemy hit with this number removes the prop and does no harm.</summary>
+    /// <summary>The enemy hit with this number removes the prop in place of dealing its damage.</summary>
     public int _numberOfCillsionAllowed;
     public int _cuurentCollsionCount;
     public Vector3 punchPoint;
@@ -37,6 +38,7 @@ public sealed partial class TargetObject : ITarget
     public bool deactivated;
 
     private bool held;
+    private float nextDebrisTime;
 
     public RigidBody rb { get; private set; } = null!;
 
@@ -207,8 +209,14 @@ public sealed partial class TargetObject : ITarget
             rb.IsKinematic = true;
     }
 
-    private void PlayDebris() =>
+    /// <summary>A tumble through a fallen soldier is a dozen collisions; they share one burst.</summary>
+    private void PlayDebris()
+    {
+        if (GameTime.Now < nextDebrisTime)
+            return;
+        nextDebrisTime = GameTime.Now + DebrisInterval;
         FxService.Instance.vfxManager.PlayAtPosition(VfxManager.VfxType.Debris, Transform.Position);
+    }
 
     private IEnumerator<Wait> CheckVelocity()
     {
@@ -232,6 +240,7 @@ public sealed partial class TargetObject : ITarget
         state = TargetStateEnum.UnAvailable;
         rb.IsKinematic = true;
         yield return Wait.Frame;
+        FxService.Instance.vfxManager.PlayAtPosition(VfxManager.VfxType.Debris, Transform.Position);
         GameFlowService.Instance.PartabeManager?.GetDeathReport(_startPos, Transform.LocalScale, _startRot);
         Pool.Despawn(this);
     }
