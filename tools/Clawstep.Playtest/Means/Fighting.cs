@@ -6,6 +6,8 @@ internal static class Fighting
     /// <summary>Inside the reach of a punch.</summary>
     private const float CloseEnough = 3.5f;
 
+    private const float LongestShotSeconds = 1.5f;
+
     public static bool IsOfferedRevive => ReviveUI.Existing is { isOpen: true };
 
     public static EnemySpawner Spawner(this CampPlan camp) =>
@@ -62,6 +64,11 @@ internal static class Fighting
         );
         camp.enemyGroup.OnLastEnemyDied -= NoteCleared;
         play.LetGo();
+        // A last shot may still be on its way.
+        if (cleared)
+            play.TryWaitUntil(() => IsOfferedRevive || SceneQuery.Find<EnemyBullet>() is null, LongestShotSeconds);
+        if (IsOfferedRevive)
+            play.ReviveByAdvert();
     }
 
     /// <summary>Answers the revive panel by watching the advert to its end.</summary>

@@ -8,6 +8,9 @@ internal sealed class CampScenario : Scenario
     /// <summary>The slam of a shorter drop reaches hardly farther than the arms.</summary>
     private const float LowestDrop = 8;
 
+    private const float LongestFlight = 18;
+    private const float PropReturnSeconds = 9;
+
     public override string Name => "camp";
 
     public override string Summary =>
@@ -15,9 +18,12 @@ internal sealed class CampScenario : Scenario
 
     public override void Play(Playthrough play)
     {
-        // The Harbour's first camps have nobody who outlasts a punch, or who could kill a player that stands still.
-        District district = CityPlan.Districts[play.Random.Next(CityPlan.Districts.Count)];
-        CampPlan plan = district == CityPlan.Harbour ? district.Camps[1] : district.Camps[play.Random.Next(2)];
+        List<CampPlan> choices =
+        [
+            .. CityPlan.Districts.SelectMany(district => district.Camps.Where(camp => OffersEveryBlow(camp, district))),
+        ];
+        CampPlan plan = choices[play.Random.Next(choices.Count)];
+        District district = CityPlan.DistrictAt(plan.Site.Position);
         play.Begin(() => PreparedSave.InDistrict((int)district.Id));
         play.Note(plan.Name);
         EnemySpawner camp = plan.Spawner();
@@ -47,13 +53,26 @@ internal sealed class CampScenario : Scenario
                     DropOnNextWave(play, plan, district);
                 ClearWave(play, camp, wave);
             }
+            play.TryWaitUntil(() => log.Saw(blows), PropReturnSeconds);
             foreach (string blow in blows)
                 play.Expect(log.Saw(blow), $"to have seen: {blow}");
         }
 
-        DieAndRevive(play, camp);
-        DieAndRestart(play, camp);
+        Die(play);
+        Revive(play);
+        Die(play);
+        Restart(play);
     }
+
+    /// <summary>A punch needs a soldier who outlasts it, and a slam a roof to fly from. Ambushes need their quest.</summary>
+    private static bool OffersEveryBlow(CampPlan camp, District district) =>
+        !CampRosters.IsAmbush(camp.Name)
+        && CampRosters
+            .Of(camp.Name)
+            .Exists(kind =>
+                kind.count > 0 && (kind.template == EnemyTemplates.Riot || kind.template == EnemyTemplates.Rifle)
+            )
+        && district.Buildings.Exists(building => building.Footprint.DistanceTo(camp.Site.Position) < LongestFlight);
 
     private static void BeSeen(Playthrough play, EnemySpawner camp)
     {
@@ -89,13 +108,13 @@ internal sealed class CampScenario : Scenario
         play.TryWalkTo(() => prop.Position, 2, 5);
     }
 
-    /// <summary>Waits on a near and high roof, flies out over the new wave and lets go of the stick.</summary>
+    /// <summary>Waits on the nearest roof, flies out over the new wave and lets go of the stick.</summary>
     private static void DropOnNextWave(Playthrough play, CampPlan plan, District district)
     {
         EnemySpawner camp = plan.Spawner();
         BuildingPlan roof = district
             .Buildings.Where(building => building.OpenSides().Any())
-            .MinBy(building => building.Footprint.DistanceTo(plan.Site.Position) - building.Height)!;
+            .MinBy(building => building.Footprint.DistanceTo(plan.Site.Position))!;
         play.ClimbTo(roof);
         AwaitWave(play, camp);
         Vector3 Way() => (camp.NearestEnemy()?.Transform ?? camp.Transform).Position - Walking.Here;
@@ -113,28 +132,21 @@ internal sealed class CampScenario : Scenario
         play.Wait(0.5f);
     }
 
-    /// <summary>Stands where the soldiers can shoot and the arms cannot reach them.</summary>
-    private static void WaitForDeath(Playthrough play, EnemySpawner camp)
+    /// <summary>Walks up to a sniper on a save with hardly any health, and stands in the line of fire.</summary>
+    private static void Die(Playthrough play)
     {
-        var walker = new Walking.Walker(play);
-        play.WaitUntil(
-            "the revive panel",
-            () => Fighting.IsOfferedRevive,
-            600,
-            () =>
-            {
-                if (camp.enemyGroup.enemiesInGroup.Count > 0 && !camp._detector.AreEnemiesAttacking)
-                    walker.SteerTo(camp.Transform.Position);
-                else
-                    play.Tilt(Vector2.Zero);
-            }
-        );
+        play.Begin(() =>
+        {
+            PreparedSave.InDistrict((int)DistrictId.Downtown);
+            Prefs.SetFloat(PrefKeys.PLAYER_UPGRADE.PLAYER_HEALTH.Key(), 1);
+        });
+        BeSeen(play, CityPlan.Downtown.Camps[0].Spawner());
+        play.WaitUntil("the revive panel", () => Fighting.IsOfferedRevive, 60);
     }
 
-    private static void DieAndRevive(Playthrough play, EnemySpawner camp)
+    private static void Revive(Playthrough play)
     {
         DamageController health = Player.instance.damageController;
-        WaitForDeath(play, camp);
         play.Wait(0.5f);
         play.Picture("revive");
         play.ReviveByAdvert();
@@ -145,9 +157,9 @@ internal sealed class CampScenario : Scenario
         play.Note("revived");
     }
 
-    private static void DieAndRestart(Playthrough play, EnemySpawner camp)
+    private static void Restart(Playthrough play)
     {
-        WaitForDeath(play, camp);
+        Player former = Player.instance;
         play.TapButton("No thanks");
         play.Wait(1);
         play.Picture("defeated");
@@ -155,7 +167,7 @@ internal sealed class CampScenario : Scenario
         play.StartRound();
         DamageController health = Player.instance.damageController;
         play.Expect(
-            !camp.IsAlive() && !health.isDead && health.health == health.maxHealth,
+            !former.IsAlive() && !health.isDead && health.health == health.maxHealth,
             "a new round at full health"
         );
     }

@@ -1,7 +1,7 @@
 namespace Clawstep.Content.Scenes.Camps;
 
 /// <summary>Who holds each camp. Every district brings in a new kind, and the Citadel mixes them all.</summary>
-internal static class CampRosters
+public static class CampRosters
 {
     /// <summary>These stay empty until their quest is the active one.</summary>
     public static bool IsAmbush(string camp) => camp is "HarbourSquareCamp" or "CitadelGuardCamp";

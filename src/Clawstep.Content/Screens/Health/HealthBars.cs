@@ -21,7 +21,8 @@ public static class HealthBars
         var canvas = Canvas.CreateWorld("Canvas", holder.Transform, Vector3.Zero, new Vector2(width, Height));
         canvas.AddBar(width, Height, friendly ? Palette.Confirm : Palette.Hostile, out var fill);
         var figure = canvas.AddOutlinedText("", FigureSize);
-        var start = canvas.AddBox(0, 0, Color.Clear).At(0, Height * 1.3f);
+        // The bag's counter hangs right above the player's bar, so his numbers rise beside it.
+        var start = canvas.AddBox(0, 0, Color.Clear).At(friendly ? width * 1.4f : 0, friendly ? 0 : Height * 1.3f);
         return holder.Add(
             new HealthBar
             {
