@@ -3,15 +3,15 @@ namespace Clawstep.Playtest.Means;
 /// <summary>Getting onto a roof, about on it, and down again.</summary>
 internal static class Climbing
 {
-    private const float RunUp = 4;
+    /// <summary>Short enough for the alleys between buildings.</summary>
+    private const float RunUp = 2.3f;
+    private const float Room = 1.55f;
 
-    /// <summary>How far into the street a side must be free for a run-up or a landing.</summary>
-    private const float OpenStreet = 7;
-
-    /// <summary>The outward directions of the walls that have open street before them.</summary>
+    /// <summary>The outward directions of the walls that have room to stand before them.</summary>
     public static IEnumerable<Vector3> OpenSides(this BuildingPlan building) =>
         new[] { Vec.Back, Vec.Right, Vec.Forward, Vec.Left }.Where(side =>
-            NavMesh.IsClear(building.Before(side, RunUp), building.Before(side, OpenStreet), 2)
+            NavMesh.FindPath(Walking.Here, building.Before(side, RunUp), new NavPath(), Room)
+            && NavMesh.Sample(building.Before(side, RunUp), 0.6f, out _, clearance: Room)
         );
 
     /// <summary>The point in the street at a distance from the middle of a wall.</summary>
@@ -36,15 +36,31 @@ internal static class Climbing
         {
             List<Vector3> sides =
             [
-                .. building.OpenSides().OrderBy(side => Vec.FlatDistance(Walking.Here, building.Before(side, RunUp))),
+                .. building
+                    .OpenSides()
+                    .OrderByDescending(side =>
+                        NavMesh.Sample(building.Before(side, 2 * RunUp), 0.6f, out _, clearance: RunUp)
+                    )
+                    .ThenBy(side => Vec.FlatDistance(Walking.Here, building.Before(side, RunUp))),
             ];
             play.Expect(sides.Count > 0, $"an open side of {building.Name}");
-            play.WalkTo(building.Before(sides[0], RunUp), until: until);
-            play.WaitUntil(
+            Vector3 foot = building.Before(sides[0], RunUp);
+            play.WalkTo(
+                foot,
+                until: () =>
+                    Done()
+                    || (
+                        Walking.Surface.IsClimbing()
+                        && Vec.FlatDistance(Walking.Here, foot) < 3
+                        && Vector3.Dot(Walking.Surface.lastGroundData.groundNormal, sides[0]) > 0.9f
+                    ),
+                meanwhile: play.StayAlive
+            );
+            play.PushUntil(
                 $"the roof of {building.Name}",
+                -sides[0],
                 () => Done() || building.IsOnRoof(),
-                10 + building.Height / 3,
-                () => play.Steer(-sides[0])
+                10 + building.Height / 3
             );
         }
         Vector3 goal = point ?? building.Roof;
@@ -83,6 +99,6 @@ internal static class Climbing
             NavMesh.Sample(Walking.Here.Flat(), 60, out Vector3 street, clearance: 3),
             "a street to come down to"
         );
-        play.WalkTo(street, within: 60);
+        play.WalkTo(street, within: 60, meanwhile: play.StayAlive);
     }
 }

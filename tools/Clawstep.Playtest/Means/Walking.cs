@@ -3,8 +3,6 @@ namespace Clawstep.Playtest.Means;
 /// <summary>Getting about at street level, round whatever stands in the way.</summary>
 internal static class Walking
 {
-    /// <summary>More than the reach of the front cast, so that passing a wall does not start a climb.</summary>
-    private const float Clearance = 2.3f;
     private const float TightClearance = 1.55f;
     private const float CornerReached = 1.2f;
     private const int FramesBetweenPlans = 20;
@@ -12,6 +10,9 @@ internal static class Walking
     private const float SlowestExpectedSpeed = 3;
     private const float SpareSeconds = 20;
     private const int CityLevelEvery = 5;
+
+    /// <summary>Widest first: beyond the reach of the front cast, passing a wall does not start a climb.</summary>
+    private static readonly float[] Clearances = [2.3f, 1.9f, TightClearance];
 
     private static readonly Site[] Transports =
     [
@@ -156,8 +157,16 @@ internal static class Walking
             bool stuck = Vector3.Distance(Here, plannedFrom) < StuckDistance;
             escape = stuck ? Rot.Euler(0, play.Random.Next(360), 0).Rotate(Vec.Forward) : null;
             (plannedFrom, framesUntilPlan) = (Here, FramesBetweenPlans);
-            if (!NavMesh.FindPath(Here, goal, path, Clearance))
-                NavMesh.FindPath(Here, goal, path, TightClearance);
+
+            // A path that is too wide for an alley counts as complete, but ends at its mouth.
+            foreach (float clearance in Clearances)
+            {
+                if (
+                    NavMesh.FindPath(Here, goal, path, clearance)
+                    && Vec.FlatDistance(path.Corners.LastOrDefault(goal), goal) < CornerReached
+                )
+                    return;
+            }
         }
     }
 }

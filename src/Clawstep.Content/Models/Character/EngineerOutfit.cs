@@ -23,10 +23,24 @@ public static class EngineerOutfit
     public static ModelBuilder Face(ModelBuilder m) =>
         m.Box(new(0, 0.36f, 0), new(0.78f, 0.68f, 0.7f), Palette.Skin, 0.15f)
             .Box(new(0, 0.29f, 0.37f), new(0.11f, 0.11f, 0.1f), Palette.Skin.Shade(0.9f), 0.03f)
-            .Box(new(0, 0.16f, 0.345f), new(0.22f, 0.045f, 0.03f), Hair)
             .Mirrored(side =>
-                side.Box(new(0.16f, 0.39f, 0.345f), new(0.15f, 0.17f, 0.03f), Color.White)
-                    .Box(new(0.145f, 0.38f, 0.36f), new(0.08f, 0.12f, 0.03f), Palette.Rubber)
+                side.Beam(new(-0.01f, 0.15f, 0.345f), new(0.13f, 0.19f, 0.345f), 0.03f, 0.04f, Hair)
+                    .Facing(
+                        Vec.Forward,
+                        Color.White,
+                        new(0.08f, 0.3f, 0.355f),
+                        new(0.24f, 0.3f, 0.355f),
+                        new(0.24f, 0.47f, 0.355f),
+                        new(0.08f, 0.47f, 0.355f)
+                    )
+                    .Facing(
+                        Vec.Forward,
+                        Palette.Rubber,
+                        new(0.1f, 0.31f, 0.36f),
+                        new(0.19f, 0.31f, 0.36f),
+                        new(0.19f, 0.44f, 0.36f),
+                        new(0.1f, 0.44f, 0.36f)
+                    )
                     .Box(new(0.4f, 0.33f, 0), new(0.08f, 0.17f, 0.13f), Palette.Skin.Shade(0.92f), 0.03f)
             );
 

@@ -30,14 +30,7 @@ public sealed class Arm_PreStepState : Arm_FoldState
             ReturnToStep();
     }
 
-    private void ReturnToStep()
-    {
-        stateController.ChangeState(Arm_State.Step, true, false);
-
-        // The claw is still in the air. Left as a grounded goal, it would stay there for as long as the player stands still.
-        if (stateController.IsCurrentlyActive(Arm_State.Step))
-            armWorker.currentTarget.grounded = false;
-    }
+    private void ReturnToStep() => stateController.ChangeState(Arm_State.Step, true, false);
 
     private IEnumerator<Wait> StateActionRoutine()
     {

@@ -61,8 +61,8 @@ public sealed class Arm_StepState : Arm_BaseState
         timeSinceLastStep += GameTime.Delta;
         timeStandingStill = playerMove.HasMovement() ? 0 : timeStandingStill + GameTime.Delta;
 
-        // Waiting for its group's turn, the claw would be dragged off its foothold.
-        if (IsInStepState && !isStepping && IsLosingFoothold())
+        // Waiting for its group's turn, the claw would be dragged along.
+        if (IsInStepState && !isStepping && LacksFoothold())
             stateController.stepManager.ForceStepOneArm(this);
     }
 
@@ -99,9 +99,9 @@ public sealed class Arm_StepState : Arm_BaseState
         EndStep();
     }
 
-    /// <summary>Makes the claw's own position the goal, so that the next step starts from there.</summary>
+    /// <summary>Makes the claw's own position the goal, so that the next step starts from there: at once, if it is in the air.</summary>
     public void UpdateBeforeStepping() =>
-        armWorker.currentTarget = new Arm_IkData(armWorker.rake.Position, Vec.Up, true);
+        armWorker.currentTarget = new Arm_IkData(armWorker.rake.Position, Vec.Up, armWorker.groundedWorker);
 
     /// <summary>Puts the claw on a foothold without a step, for a body that was just placed somewhere.</summary>
     public void PlantAtOnce()
@@ -124,10 +124,13 @@ public sealed class Arm_StepState : Arm_BaseState
 
     public Arm_IkData GetDefaultTarget() => new(armWorker.endEffector.Position, playerTransform.Up, true);
 
-    private bool IsLosingFoothold() =>
-        armWorker is { manualControl: false, currentTarget.grounded: true }
+    private bool LacksFoothold() =>
+        !armWorker.manualControl
         && stateController.stepManager.Enabled
-        && !armWorker.CanReach(armWorker.currentTarget, playerMove.rb.Velocity * GameTime.Delta);
+        && !(
+            armWorker.currentTarget.grounded
+            && armWorker.CanReach(armWorker.currentTarget, playerMove.rb.Velocity * GameTime.Delta)
+        );
 
     private void OnMovementChanged(bool move)
     {
@@ -184,7 +187,7 @@ public sealed class Arm_StepState : Arm_BaseState
             yield return Wait.Frame;
 
         EndStep();
-        if (IsLosingFoothold())
+        if (LacksFoothold())
             stepRoutine = StartRoutine(StepRoutine(stepTime));
         else if (armWorker.groundedWorker)
             PlayLanding(landing);

@@ -31,6 +31,7 @@ public sealed partial class PlayerMove
     public Action<bool>? OnMovementChanged;
 
     private bool _isRuning;
+    private bool keysHeld;
 
     protected override void OnFrame()
     {
@@ -58,7 +59,10 @@ public sealed partial class PlayerMove
 
     private void CheckMovementChanged()
     {
-        if (Touches.Released)
+        // The movement keys are a thumb on the joystick too.
+        bool keysWereHeld = keysHeld;
+        keysHeld = Joystick.KeyDirection != Vector2.Zero;
+        if (Touches.Released || (keysWereHeld && !keysHeld))
         {
             OnMovementChanged?.Invoke(false);
             lastMoveDirection = Transform.Forward;
@@ -67,7 +71,7 @@ public sealed partial class PlayerMove
                 StartRoutine(FallWhileIdle());
             StartRoutine(StepLooseArmsWhileIdle());
         }
-        else if (Touches.Pressed)
+        else if (Touches.Pressed || (keysHeld && !keysWereHeld))
         {
             OnMovementChanged?.Invoke(true);
         }
