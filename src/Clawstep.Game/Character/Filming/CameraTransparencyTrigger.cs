@@ -21,10 +21,12 @@ public sealed class CameraTransparencyTrigger : Component
     protected override void OnTriggerEnter(Collider other)
     {
         other.Get<TransparencyHandler>()?.EnableFade();
+        other.Get<BuildingFadeChild>()?.EnableFade();
     }
 
     protected override void OnTriggerExit(Collider other)
     {
         other.Get<TransparencyHandler>()?.DisableFade();
+        other.Get<BuildingFadeChild>()?.DisableFade();
     }
 }

@@ -28,8 +28,7 @@ public sealed partial class UiManager
     /// <summary>The screen canvas, for things that fly over the whole interface.</summary>
     public required Canvas Canvas;
 
-    // PENDING: the count of ObjectiveManager's objectives.
-    private static int ObjectiveCount => 20;
+    private static int ObjectiveCount => ObjectiveManager.Existing?.objectives.Count ?? int.MaxValue;
 
     public void UpdateHudText()
     {

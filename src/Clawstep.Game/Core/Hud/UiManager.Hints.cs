@@ -15,8 +15,7 @@ public sealed partial class UiManager
     public required UiRect btnLabShadow;
     public int shadowCount;
 
-    // PENDING: ObjectiveManager.Instance.objectiveId.
-    private static int ObjectiveId => 0;
+    private static int ObjectiveId => ObjectiveManager.Existing?.objectiveId ?? 0;
 
     public void ShowGunCollectText(string txt)
     {
@@ -33,7 +32,8 @@ public sealed partial class UiManager
 
     public void ShowQuestIcon()
     {
-        // PENDING: questIcon.Sprite = ObjectiveManager.Instance.activeObjective.icons[Math.Max(0, ObjectiveId - 1)];
+        if (ObjectiveManager.Existing?.activeObjective is { } objective)
+            questIcon.Sprite = objective.icons[Math.Max(0, ObjectiveId - 1)];
         var icon = questIcon.Transform;
         Tweens.Kill(questIcon.Owner);
         questIcon.Owner.SetActive(true);

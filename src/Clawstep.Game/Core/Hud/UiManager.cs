@@ -87,10 +87,7 @@ public sealed partial class UiManager : Singleton<UiManager>
 
     public void UpdateObjectiveSpline() => ResetQuestProgressbar();
 
-    public void IncreaseProgressBar()
-    {
-        // PENDING: add the field BarController and call its IncreaseBar.
-    }
+    public void IncreaseProgressBar() => GameFlowService.Instance.BarController?.IncreaseBar();
 
     public void LoadScene(string sceneName)
     {

@@ -16,7 +16,8 @@ public sealed class GameFlowService : SceneHub<GameFlowService>
 
     public RageController? RageConroller;
 
-    // PENDING: ProgressBarDivider, BarController
+    public ProgressBarDivider? ProgressBarDivider;
+    public BarController? BarController;
 
     // PENDING: IndicatorController
 
