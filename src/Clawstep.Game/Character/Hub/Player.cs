@@ -110,8 +110,7 @@ public sealed class Player : Component
     /// <summary>Ends the round as won, and has the next level of this kind played at the other time of day.</summary>
     public void PlayerWin()
     {
-        bool arena = false;
-        // PENDING: arena = SceneQuery.Find<BossManager>() != null;
+        bool arena = BossManager.Existing is not null;
         bool night = DayNightManager.Instance.isNight;
         Prefs.SetInt(arena ? PrefKeys.LEVEL_BOSS_NIGHT : PrefKeys.LEVEL_NIGHT, night ? 0 : 1);
         Round.EndRound(true);

@@ -26,8 +26,8 @@ public sealed partial class UiManager : Singleton<UiManager>
 
     public void OnStartButtonClicked()
     {
-        // PENDING: only when the scene has no BossManager.
-        ShowHUD();
+        if (BossManager.Existing is null)
+            ShowHUD();
         startPanel.SetActive(false);
         UpdateStartUI();
         GameFlowService.Instance.gameEvents.StartRound();

@@ -72,7 +72,7 @@ public abstract class BaseBullet : Component
             enemy.ForceToBody(OffsetFromGun(enemy) * throwShare);
     }
 
-    protected void HitBoss(EnemyStateMachine boss) => boss.m_DamageController.Damage(Vector3.Zero, _gun.damage, false);
+    protected void HitBoss(ITarget boss) => boss.Require<DamageController>().Damage(Vector3.Zero, _gun.damage, false);
 
     protected Vector3 OffsetFromGun(EnemyBase enemy) => enemy.Transform.Position - _gun.Transform.Position;
 

@@ -54,7 +54,7 @@ public sealed class Bullet_Electric : BaseBullet
     {
         if (!isEnable)
             return;
-        if (other.Get<EnemyStateMachine>() is { } boss)
+        if (other.Get<ITarget>() is { type: TargetTypeEnum.Boss } boss)
             HitBoss(boss);
         else if (other.Get<EnemyBase>() is { } enemy)
             HitEnemy(enemy, DamageAmount, ThrowShare);

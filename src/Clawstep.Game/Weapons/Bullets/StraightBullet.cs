@@ -38,7 +38,7 @@ public abstract class StraightBullet : BaseBullet
         // A bullet that stopped at its hit is spent until it is launched again.
         if (rb.IsKinematic)
             return;
-        if (other.Get<EnemyStateMachine>() is { } boss)
+        if (other.Get<ITarget>() is { type: TargetTypeEnum.Boss } boss)
             HitBoss(boss);
         else if (other.Get<EnemyBase>() is { } enemy)
             Hit(enemy);
