@@ -30,7 +30,7 @@ public static class EnemyTuning
         PauseSeconds = 0.5f,
         RestSeconds = 2.2f,
     };
-    public static readonly Stats Exploder = new(Health: 30, Damage: 60, Speed: 7.5f, Reach: 3.6f) { Scrap = 2 };
+    public static readonly Stats Exploder = new(Health: 30, Damage: 60, Speed: 5, Reach: 3.6f) { Scrap = 2 };
 
     public const float BlastRadius = 3.5f;
 

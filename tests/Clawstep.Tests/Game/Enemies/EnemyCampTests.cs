@@ -42,6 +42,59 @@ public class EnemyCampTests : CampTest
     }
 
     [Fact]
+    public void ACampBehindAGateStaysEmptyUntilItOpens()
+    {
+        var doors = new SceneObject("Doors").Transform;
+        var gate = Place(
+            new ZoneHandler
+            {
+                _level = 1,
+                doorLeft = doors,
+                _doorRight = doors,
+                _leftDoorTarget = doors,
+                _rightDoorTarget = doors,
+                _blockColliders = doors.Owner,
+            }
+        );
+        var camp = Camp(EnemyTemplates.Police, 2, 50, camp => camp.zone = gate);
+        StepSeconds(1);
+        Assert.Empty(camp.enemyGroup.enemiesInGroup);
+
+        gate.UnlockZone();
+        StepSeconds(0.6f);
+        Assert.Equal(2, camp.enemyGroup.enemiesInGroup.Count);
+    }
+
+    [Fact]
+    public void TheEnemyPoolHandsBackWhatWasReleased()
+    {
+        PoolManager Of(Template kind) =>
+            Place(
+                new PoolManager
+                {
+                    lastAssignedName = "Enemy",
+                    template = kind,
+                    initCount = 1,
+                }
+            );
+        var pool = Place(
+            new EnemyPool
+            {
+                policePool = Of(EnemyTemplates.Police),
+                militaryPool = Of(EnemyTemplates.Rifle),
+                WildPool = Of(EnemyTemplates.Exploder),
+            }
+        );
+        Step();
+
+        var soldier = pool.Get(EnemyTemplates.Rifle);
+        Assert.False(soldier.Owner.ActiveSelf);
+        pool.Release(soldier.Owner.Require<EnemyMilitary>());
+        Assert.Same(soldier, pool.Get(EnemyTemplates.Rifle));
+        Assert.Throws<ArgumentException>(() => pool.Get(EnemyTemplates.Sniper));
+    }
+
+    [Fact]
     public void ACampAttacksOnlyOnSightAndItsShootersReturnToTheirPosts()
     {
         Solid(new Vector3(8, 3, 0), new Vector3(1, 6, 6));
