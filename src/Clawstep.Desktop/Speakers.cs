@@ -16,6 +16,7 @@ internal sealed class Speakers : IDisposable
 
     public unsafe Speakers()
     {
+        QuietenAlsa();
         Raylib.InitAudioDevice();
         // Every other audio call crashes the process when there is no device.
         if (!Raylib.IsAudioDeviceReady())
@@ -36,6 +37,19 @@ internal sealed class Speakers : IDisposable
         Raylib.UnloadAudioStream(opened);
         Raylib.CloseAudioDevice();
     }
+
+    /// <summary>On a Linux machine with no sound card, the search for one would print a page of errors.</summary>
+    private static unsafe void QuietenAlsa()
+    {
+        if (
+            NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler)
+        )
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&IgnoreError);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void IgnoreError() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static unsafe void Fill(void* buffer, uint frames) =>

@@ -36,15 +36,7 @@ public static class OrbModels
         );
 
     /// <summary>The machine drains it to grey while it is empty.</summary>
-    public static Mesh Orb =>
-        MeshCache.Get(
-            "Orb",
-            m =>
-            {
-                using (m.Glowing())
-                    m.Sphere(Vector3.Zero, 1.35f, Palette.Scrap.Tint(0.3f), 14);
-            }
-        );
+    public static Mesh Orb => MeshCache.Get("Orb", m => m.Sphere(Vector3.Zero, 1.35f, Palette.Scrap.Tint(0.3f), 14));
 
     public static Mesh Hoop =>
         MeshCache.Get(

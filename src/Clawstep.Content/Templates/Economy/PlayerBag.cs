@@ -5,7 +5,7 @@ public static class PlayerBag
 {
     public const string TokenTag = "Delivery";
 
-    private const float BarHeight = 4;
+    private const float BarHeight = 3.9f;
 
     private static readonly Template Token = new(BuildToken);
 
@@ -28,6 +28,11 @@ public static class PlayerBag
         player.BackPackController = view._backPackController = bag.Add(
             new BackPackController { BackPackModel = bag.Add(new BackPackModel()), BackPackView = view }
         );
+
+        // An empty bar would only hide the street ahead.
+        var bar = player.CapacityCanvasController._progressBar.Transform.Parent!.Owner;
+        player.BackPackController.OnBackPackFull += _ =>
+            bar.SetActive(player.BackPackController.BackPackModel.CountA > 0);
 
         var flights = bag.Add(
             new DeployView
@@ -62,9 +67,9 @@ public static class PlayerBag
         );
         var canvas = Canvas.CreateWorld("Canvas", root.Transform, Vector3.Zero, new Vector2(300, 60));
         canvas.SeenThroughWalls = true;
-        var bar = canvas.AddBar(220, 46, Palette.Scrap, out var fill).At(10, 0);
-        bar.AddIcon(Icons.Scrap, 72).At(Anchor.Left, -6, 0);
-        var count = bar.AddOutlinedText("", 46).At(10, 0);
+        var bar = canvas.AddBar(180, 40, Palette.Scrap, out var fill).At(10, 0);
+        bar.AddIcon(Icons.Scrap, 58).At(Anchor.Left, -6, 0);
+        var count = bar.AddOutlinedText("", 42).At(10, 0);
 
         var alarm = canvas.AddPanel(900, 170).At(0, 150).Named("Back to the orb").Hidden();
         alarm.AddOutlinedText("Back to the orb!", 100, color: Palette.Goal);

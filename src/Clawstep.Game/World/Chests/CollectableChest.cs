@@ -35,12 +35,6 @@ public sealed class CollectableChest : Collectable_Base
 
     public Vector3 RandomNavmeshLocation(float radius) => WalkablePoints.Near(Transform.Position, radius, areaMask: -1);
 
-    public IEnumerator<Wait> FixPositionOnNavmesh()
-    {
-        yield return Wait.Seconds(1);
-        Get<NavAgent>()?.Enabled = true;
-    }
-
     public override void GetCollected()
     {
         // A second touch during the flight is still the same chest.

@@ -40,6 +40,8 @@ public sealed partial class MinimapCamera : Singleton<MinimapCamera>
         foreach (ParticleSystem system in particles)
             system.Stop(withChildren: false);
         PhysicsWorld.AutoSimulate = false;
+        // Swings, agents and fuses run on game time, not on physics.
+        GameTime.Scale = 0;
         Atmosphere.Fog = false;
         Player.instance.LockPlayer();
         Vector3 player = Player.instance.Transform.Position;
@@ -60,6 +62,7 @@ public sealed partial class MinimapCamera : Singleton<MinimapCamera>
         foreach (ParticleSystem system in particles)
             system.OrNull()?.Play(withChildren: false);
         PhysicsWorld.AutoSimulate = true;
+        GameTime.Scale = 1;
         Atmosphere.Fog = true;
         Player.instance.UnlockPlayer();
         SetShowing(false);
@@ -93,7 +96,7 @@ public sealed partial class MinimapCamera : Singleton<MinimapCamera>
     {
         // A scene that ends while the map shows must not leave the next one frozen.
         if (isActive)
-            PhysicsWorld.AutoSimulate = true;
+            (PhysicsWorld.AutoSimulate, GameTime.Scale) = (true, 1);
     }
 
     private void SetShowing(bool showing)

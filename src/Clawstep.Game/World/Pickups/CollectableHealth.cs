@@ -20,6 +20,15 @@ public sealed class CollectableHealth : Collectable_Base
 
     public void DontRespawn() => _model.DontRespawn();
 
+    /// <summary>Takes it away uncollected.</summary>
+    public void DESSS()
+    {
+        CancelCalls();
+        if (_distanceOptimizer is not null)
+            DistanceOptimizeManager.Instance.RemoveObject(_distanceOptimizer);
+        Pool.Despawn(this);
+    }
+
     public override void TriggeredWithPlayer(Collider other)
     {
         if (IsPlayerHurt)

@@ -69,6 +69,13 @@ public class Collectable_Base : Component
 
     public void SaveCurrency(string key, int amount) => SaveData.Instance.SaveCurrency(key, amount, true);
 
+    /// <summary>Lets a thrown pickup land, then has its agent, if it has one, pull it onto walkable ground.</summary>
+    public IEnumerator<Wait> FixPositionOnNavmesh()
+    {
+        yield return Wait.Seconds(1);
+        Get<NavAgent>()?.Enabled = true;
+    }
+
     protected override void OnCreate()
     {
         _model = Require<CollectableModel>();

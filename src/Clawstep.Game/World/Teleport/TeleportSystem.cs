@@ -25,6 +25,8 @@ public sealed class TeleportSystem : Component
         Player.instance.PlaceAt(destination.Position);
     }
 
+    public int GetOrbCurrentLevel(int completedLevel) => completedLevel + 1;
+
     /// <summary>Makes the stages of open areas usable.</summary>
     public void UPDA()
     {

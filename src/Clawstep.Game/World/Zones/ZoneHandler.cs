@@ -39,6 +39,8 @@ public sealed class ZoneHandler : Component
         ShowAnim();
     }
 
+    public void ActiveManually() => UnlockZone();
+
     public void LoadZone()
     {
         if (ZoneManager.IsOpen(_level))

@@ -31,6 +31,8 @@ public sealed class ZoneManager : Component
         return 0;
     }
 
+    public int GetFirstLevelOfOrbShouldBeUnlocked() => 1;
+
     public void UnlockNewArea(int index) => zoneHandler.ElementAtOrDefault(index)?.UnlockZone();
 
     public void CheckUnlockCondition(int level)

@@ -20,7 +20,7 @@ public class MapTests : EngineTest
     [Fact]
     public void TheWorldStandsStillUnderTheMapAndGoesOnAfterIt()
     {
-        var stone = Place(new RigidBody(), Vec.Up * 100);
+        var stone = Place(new RigidBody(), Vec.Up * CityPlan.BorderHeight * 2);
         stone.Owner.Add(new SphereCollider());
         ParticleSystem playing = new SceneObject("Playing").Effect("Twinkle", Fx.Twinkle(Color.White));
         ParticleSystem idle = new SceneObject("Idle").Effect("Twinkle", Fx.Twinkle(Color.White));
