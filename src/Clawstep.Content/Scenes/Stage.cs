@@ -10,8 +10,6 @@ public sealed class Stage
         Services = new SceneObject("Services");
         Flow = Hubs.Build(Services);
 
-        // PENDING: the layer matrix.
-
         SoundCatalogue.Build(Services.Transform);
 
         Services.Child("Effects hub").Add(new FxService { vfxManager = EffectCatalogue.Build(Services) });

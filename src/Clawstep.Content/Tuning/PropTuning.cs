@@ -15,6 +15,7 @@ public static class PropTuning
     public const float SlamReach = 2.2f;
 
     public const float PropMass = 8;
+    public const float PropFellingRadius = 1.2f;
 
     /// <summary>A prop breaks on the last soldier that it fells.</summary>
     public const int EnemyHitsPerProp = 2;

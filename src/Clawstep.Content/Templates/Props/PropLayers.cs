@@ -11,7 +11,7 @@ public static class PropLayers
     /// <summary>The punching claws' triggers.</summary>
     public static int Fist => Layers.Index("Fist");
 
-    /// <summary>The margin round a car that only enemies meet.</summary>
+    /// <summary>The margin round a thrown thing that only enemies meet.</summary>
     public static int Bumper => Layers.Index("Bumper");
 
     /// <summary>What props are thrown at.</summary>
@@ -19,6 +19,14 @@ public static class PropLayers
 
     /// <summary>Everything that an arm can act on.</summary>
     public static LayerMask Targets => Foes | LayerMask.Of(Prop, Vehicle);
+
+    /// <summary>A throw across a whole street deserves to fell those whom it only brushes.</summary>
+    public static void AddBumper(SceneObject thrown, float radius, float height)
+    {
+        SceneObject bumper = thrown.Child("Bumper", Vec.Up * height);
+        bumper.Layer = Bumper;
+        bumper.Add(new SphereCollider { Radius = radius });
+    }
 
     public static void SetUpMatrix()
     {

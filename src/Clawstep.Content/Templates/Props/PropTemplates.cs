@@ -22,6 +22,7 @@ public static class PropTemplates
         );
         prop.Add(new NavObstacle { Size = PropModels.Crate.Size });
         prop.Add(new AudioSource());
+        PropLayers.AddBumper(prop, PropTuning.PropFellingRadius, PropModels.Crate.Size.Y / 2);
         return prop.Add(
             new TargetObject
             {

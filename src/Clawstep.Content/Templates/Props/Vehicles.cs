@@ -44,10 +44,7 @@ public static class Vehicles
             }
         );
 
-        // A throw across a whole street deserves to fell those whom it only brushes.
-        SceneObject bumper = car.Child("Bumper");
-        bumper.Layer = PropLayers.Bumper;
-        bumper.Add(new SphereCollider { Radius = PropTuning.CarFellingRadius, Center = Vec.Up * size.Y / 2 });
+        PropLayers.AddBumper(car, PropTuning.CarFellingRadius, size.Y / 2);
 
         SceneObject obstacle = place.Child("Parked car");
         obstacle.Layer = Layers.Index("Environment");

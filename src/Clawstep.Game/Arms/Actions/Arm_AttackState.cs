@@ -9,7 +9,8 @@ public abstract class Arm_AttackState : Arm_BaseState
     protected bool TakeTarget()
     {
         target = actionScanner!.chosenTarget.OrNull();
-        if (target?.state != TargetStateEnum.Available)
+        // A prop near by may mark an enemy anew in every frame, which must not save him from a punch.
+        if (target?.state is not (TargetStateEnum.Available or TargetStateEnum.Under_Aim))
             return false;
         target.state = TargetStateEnum.UnAvailable;
         return true;

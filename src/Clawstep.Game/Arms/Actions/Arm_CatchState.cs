@@ -96,6 +96,14 @@ public sealed class Arm_CatchState : Arm_AttackState
             + Vec.Up * point.Y;
     }
 
+    public Vector3 GetPreparePoint() => Player.instance.usablePosition.Position - ThrowOffset();
+
+    public Vector3 GetThrowPoint() => Player.instance.usablePosition.Position + ThrowOffset();
+
+    private Vector3 ThrowOffset() =>
+        (lastTargetTransform == null ? playerTransform.TransformDirection(lastThrowVector) : lastThrowVector)
+        * offsetFromBody;
+
     private void Reach(Vector3 point, Action grab)
     {
         armWorker.ikTarget.KillTweens();
@@ -137,8 +145,12 @@ public sealed class Arm_CatchState : Arm_AttackState
     private IEnumerator<Wait> MoveArmToThrow(Transform arm, Action release)
     {
         float DistanceTo(float t) => Vector3.Distance(arm.Position, GetPointOnCircle(t));
+        Vector3 body = playerTransform.Position;
         void Swing(float goal, float turnSpeed, float clawSpeed)
         {
+            // Carried along with the body, so that a throw on the run takes no longer than a standing one.
+            arm.Position += playerTransform.Position - body;
+            body = playerTransform.Position;
             adjustT = Scalar.MoveTowards(adjustT, goal, turnSpeed * GameTime.Delta);
             arm.Position = Vec.MoveTowards(arm.Position, GetPointOnCircle(adjustT), clawSpeed * GameTime.Delta);
         }

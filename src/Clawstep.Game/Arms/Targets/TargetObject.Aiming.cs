@@ -91,6 +91,12 @@ public sealed partial class TargetObject
             Scan();
     }
 
+    protected override void OnDebugDraw()
+    {
+        if (selectedEnemy.IsAlive())
+            DebugLines.Draw(Transform.Position, selectedPoint, Color.Green);
+    }
+
     private static bool IsWorthHitting(SceneObject candidate) =>
         candidate.Get<ITarget>() is { state: not TargetStateEnum.UnAvailable }
         && candidate.Get<DamageController>() is not { isDead: true };
