@@ -22,7 +22,7 @@ public sealed record ArmPlace(string Name, bool IsFront, float Side)
     public Vector3 Hanging => Choose(new(2.5f, -1, 3), new(3.4f, -0.5f, -2.2f));
 
     /// <summary>Where its rotor turns, in the player's space.</summary>
-    public Vector3 Rotor => new(Side * 3.3f, 4.6f, -1.6f);
+    public Vector3 Rotor => new(Side * 3.3f, 5.2f, -1.6f);
 
     private Vector3 Choose(Vector3 front, Vector3 back) => (IsFront ? front : back) * new Vector3(Side, 1, 1);
 }
