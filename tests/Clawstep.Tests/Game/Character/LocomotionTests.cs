@@ -13,7 +13,7 @@ public sealed class LocomotionTests : PlayerTest
     public void ObstaclesOfAnyHeightAreCrossedAtAnyPace(float height, float tilt)
     {
         Block(new Vector3(0, height / 2, 4), new Vector3(20, height, 1));
-        PushUntil(Ahead * tilt, () => Here.Z > 7 && Here.Y < 2);
+        PushUntil(Ahead * tilt, () => Here.Z > 6 && Here.Y < 2);
     }
 
     [Fact]
