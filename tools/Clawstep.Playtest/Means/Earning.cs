@@ -129,7 +129,7 @@ internal static class Earning
     {
         play.BuyAtPad(PrefKeys.AbilityType.Gate1 + number - 1);
         play.Wait(0.6f);
-        play.WalkTo(CityPlan.Gates[number - 1].Doors.Offset(0, 10));
+        play.WalkTo(CityPlan.Gates[number - 1].Doors.Offset(0, 10), meanwhile: play.StayAlive);
     }
 
     /// <summary>Stands on this district's stage until the teleport page opens.</summary>

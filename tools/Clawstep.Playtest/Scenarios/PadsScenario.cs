@@ -33,7 +33,7 @@ internal sealed class PadsScenario : Scenario
         {
             foreach (var ability in district.Pads.Select(pad => Enum.Parse<AbilityType>(pad.Feature)))
                 spent += Buy(play, ability);
-            play.WalkTo(district.DeployArea.Position);
+            play.WalkTo(district.DeployArea.Position, meanwhile: play.StayAlive);
             play.Wait(1);
             play.Picture(district.Name);
             if (district == CityPlan.Citadel)
@@ -59,7 +59,7 @@ internal sealed class PadsScenario : Scenario
         var pad = Earning.PadOf(ability);
         if (pad.GetLevel() > 0)
             return 0;
-        play.WalkTo(pad.Place(), 0.8f);
+        play.WalkTo(pad.Place(), 0.8f, meanwhile: play.StayAlive);
         play.Wait(0.4f);
         play.Picture($"{ability}");
         play.BuyAtPad(ability);
