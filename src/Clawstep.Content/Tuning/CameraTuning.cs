@@ -13,7 +13,7 @@ public static class CameraTuning
     public const float TurnRateWalking = 0.9f;
     public const float TurnRateResting = 1.2f;
 
-    public static readonly Vector3 ThirdPersonOffset = new(0, 14.5f, -18);
+    public static readonly Vector3 ThirdPersonOffset = new(0, 16, -17.5f);
     public static readonly Vector3 ThirdPersonAim = new(0, 1.2f, 3);
 
     /// <summary>The idle camera always looks north, from higher up.</summary>

@@ -1,6 +1,6 @@
 namespace Clawstep.Content.Screens.Health;
 
-/// <summary>The bar over a character's head.</summary>
+/// <summary>A character's health bar.</summary>
 public static class HealthBars
 {
     private const float Height = 42;
@@ -21,7 +21,8 @@ public static class HealthBars
         var canvas = Canvas.CreateWorld("Canvas", holder.Transform, Vector3.Zero, new Vector2(width, Height));
         canvas.AddBar(width, Height, friendly ? Palette.Confirm : Palette.Hostile, out var fill);
         var figure = canvas.AddOutlinedText("", FigureSize);
-        // The bag's counter hangs right above the player's bar, so his numbers rise beside it.
+        // The player's bar hangs below him, in the ground as the world has it, and his numbers rise beside it.
+        canvas.SeenThroughWalls = height < 0;
         var start = canvas.AddBox(0, 0, Color.Clear).At(friendly ? width * 1.4f : 0, friendly ? 0 : Height * 1.3f);
         return holder.Add(
             new HealthBar

@@ -3,8 +3,14 @@ namespace Clawstep.Content.Templates.Character;
 /// <summary>The player, built for any scene: locomotion, health, body and four leg arms. Other builders add to its parts.</summary>
 public sealed class PlayerRig
 {
+    /// <summary>The player's gauges are this much larger than an enemy's, to be read at a glance.</summary>
+    public const float GaugeScale = 1.4f;
+
     /// <summary>How high the hips hang above the player's origin.</summary>
     private const float BodyHeight = 0.35f;
+
+    /// <summary>Between the back claws on the screen: over the head it would hide whoever stands ahead.</summary>
+    private const float HealthBarHeight = -2.3f;
 
     public PlayerRig(SceneObject services, bool isLaboratory)
     {
@@ -133,6 +139,7 @@ public sealed class PlayerRig
             }
         );
         Root.Add(new RegenPlayer());
-        Hub.HealthBar = HealthBars.Add(Root, Health, 3.3f, true);
+        Hub.HealthBar = HealthBars.Add(Root, Health, HealthBarHeight, true);
+        Hub.HealthBar.Transform.LocalScale = new Vector3(GaugeScale);
     }
 }

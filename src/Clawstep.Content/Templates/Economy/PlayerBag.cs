@@ -5,7 +5,8 @@ public static class PlayerBag
 {
     public const string TokenTag = "Delivery";
 
-    private const float BarHeight = 3.9f;
+    /// <summary>Just under the health bar, below the player on the screen.</summary>
+    private const float BarHeight = -3.5f;
 
     private static readonly Template Token = new(BuildToken);
 
@@ -57,6 +58,7 @@ public static class PlayerBag
     private static CapacityCanvasController BuildBar(Transform player)
     {
         var root = new SceneObject("Bag bar");
+        root.Transform.LocalScale = new Vector3(PlayerRig.GaugeScale);
         root.Add(
             new Follower
             {
@@ -71,7 +73,7 @@ public static class PlayerBag
         bar.AddIcon(Icons.Scrap, 58).At(Anchor.Left, -6, 0);
         var count = bar.AddOutlinedText("", 42).At(10, 0);
 
-        var alarm = canvas.AddPanel(900, 170).At(0, 150).Named("Back to the orb").Hidden();
+        var alarm = canvas.AddPanel(900, 170).At(0, 520).Named("Back to the orb").Hidden();
         alarm.AddOutlinedText("Back to the orb!", 100, color: Palette.Goal);
         return root.Add(
             new CapacityCanvasController
