@@ -21,7 +21,7 @@ public static class GameplayScene
 
         // PENDING: the city's bosses, and the arenas under levels.Arenas.
 
-        // PENDING: quests, barriers, falling buildings, portals and the finish line.
+        CityQuests.Build(levels.City, stage, camps);
 
         MapScene.Build(stage);
 

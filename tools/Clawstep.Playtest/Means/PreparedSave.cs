@@ -24,4 +24,17 @@ internal static class PreparedSave
         }
         ZoneManager.SaveOpen(0);
     }
+
+    /// <summary>Every quest before this one (1 to 21) is collected, and the gates up to its district are open.</summary>
+    public static void AtQuest(int number)
+    {
+        for (var quest = 1; quest < number; quest++)
+        {
+            Prefs.SetInt(PrefKeys.QUEST_ + quest, 1);
+            CompletedQuests.Add(quest);
+        }
+        QuestPlan plan = CityPlan.Quests.Take(number).Last();
+        Prefs.SetInt(PrefKeys.LastCollectedQuestNum, plan.Number - 1);
+        InDistrict((int)CityPlan.DistrictAt(plan.Site.Position).Id);
+    }
 }

@@ -98,7 +98,7 @@ public static partial class CityPlan
         d.Garden(d[1, 3].West(14));
         d.Garden(d[1, 3].East(14));
 
-        Plot garden = d[2, 3];
+        Plot garden = WalledGarden = d[2, 3];
         Vector3 westPost = new(garden.MinX + 7, 0, garden.MinZ);
         Vector3 eastPost = westPost + new Vector3(10, 0, 0);
         Vector3 corner = new(garden.MinX, 0, garden.MinZ);

@@ -71,6 +71,8 @@ public static partial class CityPlan
     public static IReadOnlyList<(Site Pad, Site Destination)> TeleportPads { get; private set; } = [];
 
     /// <summary>Downtown's walled garden, which holds quest 11.</summary>
+    public static Plot WalledGarden { get; private set; }
+
     public static LaserPassage GardenPassage { get; private set; } = null!;
 
     /// <summary>Across the bridge to the finish.</summary>
@@ -103,7 +105,7 @@ public static partial class CityPlan
             .. Districts.SelectMany(SitesOf),
             .. Gates.SelectMany(gate => new[] { gate.Doors, gate.Pad }),
             .. TeleportPads.SelectMany(teleport => new[] { teleport.Pad, teleport.Destination }),
-            .. LaserPassages.Select(passage => new Site((passage.From + passage.To) / 2, 4)),
+            .. LaserPassages.Select(passage => new Site(passage.Middle, 4)),
             Portal,
             PortalReturn,
             RocketPickup,

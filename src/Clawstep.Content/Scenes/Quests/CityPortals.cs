@@ -1,0 +1,35 @@
+namespace Clawstep.Content.Scenes.Quests;
+
+/// <summary>The Harbour's portal to the laboratory, and the one that the HUD's button calls up.</summary>
+internal static class CityPortals
+{
+    /// <returns>What must stay away while the tutorial runs: a reload would start the game afresh.</returns>
+    public static SceneObject[] Build(SceneObject city, Stage stage)
+    {
+        SceneObject root = city.Child("Portals").Inactive();
+        LoadinScreen laboratory = root.Add(new LoadinScreen());
+
+        Site site = CityPlan.Portal;
+        Portal standing = PortalRig.Build(root, "World portal", site.Position, site.Rotation.Rotate(Vec.Forward));
+        standing.worldPortal = standing.isPortalAvailable = true;
+        standing.LabReturnTransform = root.Place("Portal return", CityPlan.PortalReturn).Transform;
+        standing.OnPlayerGone += laboratory.Load;
+        SceneObject sign = root.Child("Portal sign", site.Position);
+        sign.AddWorldText("Laboratory", new Vector3(0, 1.2f, -3.4f));
+        sign.AddMapIcon(Icons.Lab);
+
+        Portal called = PortalRig.Build(root, "Called portal", default, Vec.Back);
+        called.model.Owner.SetActive(false);
+        called.Require<Collider>().Enabled = false;
+        called.OnPlayerGone += laboratory.Load;
+
+        // The way back is to where the button was pressed: the one place that is known to be free and inside the gates.
+        Transform back = called.LabReturnTransform = root.Child("Called portal return").Transform;
+        stage.Ui.LabButton.Clicked += () =>
+        {
+            back.Position = stage.Player.Root.Transform.Position;
+            called.ShowPortal();
+        };
+        return [root, stage.Ui.LabButton.Owner];
+    }
+}
