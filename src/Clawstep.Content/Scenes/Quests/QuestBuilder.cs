@@ -36,13 +36,12 @@ internal static class QuestBuilder
                 collectableIcon = prize.Add(new SpriteRenderer { Height = 2.9f, FacesCamera = true, SortingOrder = 1 }),
                 shieldTransform = Shield(root).Transform,
                 ui = Sign(root),
-                miniMapIcon = root.Child("Padlock", new Vector3(5, 0, -5)).AddMapIcon(Icons.Lock, 7).Owner,
+                miniMapIcon = root.Child("Padlock", new Vector3(5, 0, -5)).AddMapIcon(Icons.Lock, 7).Owner.Inactive(),
                 defaultParticle = root.AutoEffect("Idle", Fx.Twinkle(Palette.Goal, 4, 8)),
                 shieldParticle = Burst(root, "Shield break", Fx.Debris(Palette.Scrap, 7, 26), Fx.Ring(Palette.Scrap, 12)),
                 collectParticle = Burst(root, "Quest burst", Fx.Confetti(Palette.Goal, Color.White, 9, 60), Fx.Ring(Palette.Goal, 16, 0.7f), Fx.Flash(Palette.Goal, 7, 0.25f)),
             }
         );
-        objective.miniMapIcon.SetActive(false);
         return objective;
     }
 

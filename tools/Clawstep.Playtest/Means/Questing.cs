@@ -1,0 +1,103 @@
+namespace Clawstep.Playtest.Means;
+
+/// <summary>Doing quests as the HUD's line says, and finishing the city.</summary>
+internal static class Questing
+{
+    private const float PunchDistance = 4;
+    private const int MostSteps = 120;
+
+    public static QuestGuide Guide => SceneQuery.Find<QuestGuide>()!;
+
+    /// <summary>Null once all twenty are collected.</summary>
+    public static Objective? Active => ObjectiveManager.Instance.OpenObjective;
+
+    /// <summary>Takes the active quest, with whatever it needs first: a gate, a camp, a boss, scrap for the orb, a climb.</summary>
+    /// <param name="beforeStep">Is told each step that the game asks for, before it is taken.</param>
+    public static void DoActiveQuest(this Playthrough play, Action<QuestStep>? beforeStep = null)
+    {
+        Objective quest = Active!;
+        for (int steps = 0; !quest.collected; steps++)
+        {
+            play.Expect(steps < MostSteps, $"quest {quest.QuestNum} to get past the step {Guide.Step}");
+            play.ReadGuide();
+            beforeStep?.Invoke(Guide.Step);
+            play.TakeStep(Guide.Step, quest);
+        }
+        play.ReadGuide();
+    }
+
+    /// <summary>Walks over the finish line, and waits for the win panel.</summary>
+    public static void CrossFinishLine(this Playthrough play)
+    {
+        GameEvents round = GameFlowService.Instance.gameEvents;
+        play.WalkTo(CityPlan.FinishLine.Offset(0, 3), until: () => round.roundIsOver, meanwhile: play.StayAlive);
+        play.WaitUntil("the win panel", () => UiManager.Instance.winPanel.ActiveSelf);
+    }
+
+    /// <summary>Gives the guide time to see what has changed.</summary>
+    public static void ReadGuide(this Playthrough play) => play.TryWaitUntil(() => false, 0.3f, play.StayAlive);
+
+    private static void TakeStep(this Playthrough play, QuestStep step, Objective quest)
+    {
+        bool MovedOn() => Guide.Step != step || quest.collected;
+        switch (step)
+        {
+            case QuestStep.TakeQuest:
+                play.TakeQuest(quest);
+                break;
+            case QuestStep.ClearCamp:
+            case QuestStep.FightForScrap:
+                play.ClearCamp(Guide.Camp!);
+                play.CollectDrops();
+                play.OpenChests();
+                break;
+            case QuestStep.DefeatBoss:
+                play.Chase(PunchDistance, 400, MovedOn, "the boss to fall");
+                break;
+            case QuestStep.GatherScrap:
+                play.Chase(0, 60, MovedOn, "the scrap to be picked up");
+                break;
+            case QuestStep.UnloadScrap:
+                if (Earning.DistrictHere != CityPlan.DistrictAt(Guide.Target))
+                    play.WalkTo(Guide.Target, 8, meanwhile: play.StayAlive);
+                play.Unload();
+                break;
+            case QuestStep.BuyGate:
+                play.BuyAtPad(Guide.Leg!.Gate!.AbilityType);
+                play.Wait(1);
+                break;
+        }
+    }
+
+    private static void TakeQuest(this Playthrough play, Objective quest)
+    {
+        bool Taken()
+        {
+            play.StayAlive();
+            return quest.collected;
+        }
+        play.GoTo(CityPlan.Quests.ElementAt(quest.QuestNum - 1).Site.Position, Taken);
+        play.WaitUntil($"quest {quest.QuestNum} to be collected", Taken, 1);
+    }
+
+    /// <summary>Keeps up with the guide's target, wherever it moves.</summary>
+    private static void Chase(this Playthrough play, float standOff, float limitSeconds, Func<bool> until, string what)
+    {
+        QuestGuide guide = Guide;
+        var walker = new Walking.Walker(play);
+        play.WaitUntil(
+            what,
+            until,
+            limitSeconds,
+            () =>
+            {
+                play.StayAlive();
+                if (Walking.IsInStreet && Vec.FlatDistance(Walking.Here, guide.Target) < standOff)
+                    play.Tilt(Vector2.Zero);
+                else
+                    walker.SteerTo(guide.Target);
+            }
+        );
+        play.LetGo();
+    }
+}
