@@ -4,7 +4,8 @@ internal sealed class PortalsScenario : Scenario
 {
     public override string Name => "portals";
 
-    public override string Summary => "Into the laboratory by the Harbour's portal and by a called one, and back to the same place.";
+    public override string Summary =>
+        "Into the laboratory by the Harbour's portal and by a called one, and back to the same place.";
 
     private static Portal Called => SceneQuery.FindAll<Portal>().Single(portal => !portal.worldPortal);
 

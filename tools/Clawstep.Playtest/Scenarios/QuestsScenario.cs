@@ -4,7 +4,8 @@ internal sealed class QuestsScenario : Scenario
 {
     public override string Name => "quests";
 
-    public override string Summary => "The Harbour's quests by the arrows, with restarts; a barrier; falling buildings; the finish.";
+    public override string Summary =>
+        "The Harbour's quests by the arrows, with restarts; a barrier; falling buildings; the finish.";
 
     private static BarController Bar => GameFlowService.Instance.BarController!;
 
@@ -44,13 +45,19 @@ internal sealed class QuestsScenario : Scenario
 
         play.Resume();
         play.ExpectEqual(5, Questing.Active?.QuestNum, "the quest after a restart");
-        play.Expect(Earning.DistrictHere == CityPlan.Harbour && Questing.Guide.IsBeforeGate, "to start before the shut gate");
+        play.Expect(
+            Earning.DistrictHere == CityPlan.Harbour && Questing.Guide.IsBeforeGate,
+            "to start before the shut gate"
+        );
     }
 
     /// <summary>Walks the lit arrows from the nearest to the last, which must end at the quest.</summary>
     private static void FollowArrows(Playthrough play, int number)
     {
-        List<Vector3> arrows = [.. SceneQuery.FindAll<ObjectiveArrowRenderer>().Select(arrow => arrow.Transform.Position)];
+        List<Vector3> arrows =
+        [
+            .. SceneQuery.FindAll<ObjectiveArrowRenderer>().Select(arrow => arrow.Transform.Position),
+        ];
         Vector3 nearest = arrows.MinBy(arrow => Vec.FlatDistance(arrow, Walking.Here));
         foreach (Vector3 arrow in arrows.SkipWhile(arrow => arrow != nearest))
         {
@@ -58,7 +65,10 @@ internal sealed class QuestsScenario : Scenario
             if (arrow == arrows[^3])
                 play.Picture($"arrows-{number}");
         }
-        play.Expect(Vec.FlatDistance(Walking.Here, Questing.Active!.Transform.Position) < 16, "the arrows to end at the quest");
+        play.Expect(
+            Vec.FlatDistance(Walking.Here, Questing.Active!.Transform.Position) < 16,
+            "the arrows to end at the quest"
+        );
     }
 
     private static void Downtown(Playthrough play)
@@ -146,7 +156,12 @@ internal sealed class QuestsScenario : Scenario
         EnemyGroup.OnEnemyDied += Count;
         play.Wait(0.7f);
         play.Picture(picture);
-        play.WaitUntil("the rubble to clear", () => !explosion.fragments.Exists(piece => piece.IsLive), 15, play.StayAlive);
+        play.WaitUntil(
+            "the rubble to clear",
+            () => !explosion.fragments.Exists(piece => piece.IsLive),
+            15,
+            play.StayAlive
+        );
         EnemyGroup.OnEnemyDied -= Count;
         play.Note($"{picture}: {kills} soldiers fell meanwhile");
         play.Picture($"{picture}-gone");

@@ -15,7 +15,12 @@ public static class PortalModels
             {
                 m.Torus(default, Vec.Forward, Radius, 0.34f, Palette.Arm, 20, 6);
                 using (m.At(default, new Vector3(90, 0, 0)))
-                    m.Around(8, t => t.Box(new(0, 0, Radius), new(0.7f, 1, 1), Palette.Joint, 0.1f).Box(new(0, 0, Radius), new(0.3f, 1.06f, 1.06f), Glow));
+                    m.Around(
+                        8,
+                        t =>
+                            t.Box(new(0, 0, Radius), new(0.7f, 1, 1), Palette.Joint, 0.1f)
+                                .Box(new(0, 0, Radius), new(0.3f, 1.06f, 1.06f), Glow)
+                    );
             }
         );
 

@@ -6,23 +6,32 @@ public static class QuestModels
     public const float ShieldRadius = 2.9f;
 
     public static Mesh Hoop =>
-        MeshCache.Get("quest hoop", m => m.Torus(default, Vec.Up, 1.75f, 0.09f, Palette.Goal, 20)
-            .Around(4, t => t.Sphere(new(0, 0, 1.75f), 0.22f, Color.White, 6)));
+        MeshCache.Get(
+            "quest hoop",
+            m =>
+                m.Torus(default, Vec.Up, 1.75f, 0.09f, Palette.Goal, 20)
+                    .Around(4, t => t.Sphere(new(0, 0, 1.75f), 0.22f, Color.White, 6))
+        );
 
-    public static Mesh ShieldSkin => MeshCache.Get("quest shield", m => m.Sphere(default, ShieldRadius, Color.White, 16));
+    public static Mesh ShieldSkin =>
+        MeshCache.Get("quest shield", m => m.Sphere(default, ShieldRadius, Color.White, 16));
 
     public static Mesh ShieldCage =>
         MeshCache.Get(
             "quest shield cage",
-            m => m.Around(3, t => t.Torus(default, Vec.Forward, ShieldRadius, 0.06f, Palette.Scrap, 24, 4))
-                .Torus(Vec.Down * 1.2f, Vec.Up, 2.65f, 0.18f, Palette.Scrap, 24, 4)
+            m =>
+                m.Around(3, t => t.Torus(default, Vec.Forward, ShieldRadius, 0.06f, Palette.Scrap, 24, 4))
+                    .Torus(Vec.Down * 1.2f, Vec.Up, 2.65f, 0.18f, Palette.Scrap, 24, 4)
         );
 
     /// <summary>Lies in the street and points along z.</summary>
     public static Mesh StreetArrow =>
         MeshCache.Get(
             "street arrow",
-            m => m.Mirrored(m => m.Face(Color.White, new(0, 0, 1.1f), new(1.5f, 0, -0.3f), new(1.5f, 0, -1.2f), new(0, 0, 0.1f)))
+            m =>
+                m.Mirrored(m =>
+                    m.Face(Color.White, new(0, 0, 1.1f), new(1.5f, 0, -0.3f), new(1.5f, 0, -1.2f), new(0, 0, 0.1f))
+                )
         );
 
     /// <summary>Points along z.</summary>
@@ -41,7 +50,8 @@ public static class QuestModels
             "laser post",
             m =>
             {
-                m.Block(default, new(1.8f, 0.6f, 1.8f), Palette.Iron, 0.1f).Block(default, new(1, 7, 1), Palette.Steel, 0.12f);
+                m.Block(default, new(1.8f, 0.6f, 1.8f), Palette.Iron, 0.1f)
+                    .Block(default, new(1, 7, 1), Palette.Steel, 0.12f);
                 m.Block(Vec.Up * 7, new(1.4f, 0.35f, 1.4f), Palette.Iron, 0.08f);
                 foreach (float height in LaserHeights)
                     m.Box(Vec.Up * height, new(1.4f, 0.45f, 1.4f), Palette.Iron, 0.08f);

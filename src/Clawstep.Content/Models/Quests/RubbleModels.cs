@@ -25,7 +25,11 @@ public static class RubbleModels
                 for (int i = 0; i < 36; i++)
                 {
                     using (m.At(new(dice.Range(-half.X, half.X), 0, dice.Range(-half.Z, half.Z)), dice.Range(0, 90)))
-                        m.Block(default, new(dice.Range(0.5f, 1.5f), dice.Range(0.25f, 0.6f), dice.Range(0.5f, 1.1f)), BuildingModels.WallColor(plan).Shade(dice.Range(0.7f, 1)));
+                        m.Block(
+                            default,
+                            new(dice.Range(0.5f, 1.5f), dice.Range(0.25f, 0.6f), dice.Range(0.5f, 1.1f)),
+                            BuildingModels.WallColor(plan).Shade(dice.Range(0.7f, 1))
+                        );
                 }
             }
         );
@@ -38,7 +42,8 @@ public static class RubbleModels
             {
                 for (int side = 0; side < 4; side++)
                 {
-                    (float width, float depth) = side % 2 == 0 ? (plan.Size.X, plan.Size.Z) : (plan.Size.Z, plan.Size.X);
+                    (float width, float depth) =
+                        side % 2 == 0 ? (plan.Size.X, plan.Size.Z) : (plan.Size.Z, plan.Size.X);
                     using (m.At(default, side * 90))
                         Wall(m, width + 0.8f, -depth / 2 - 0.4f, plan.Height);
                 }
@@ -49,8 +54,24 @@ public static class RubbleModels
     {
         const int Stripes = 12;
         for (int i = 0; i < Stripes; i++)
-            m.Box(new(width * ((i + 0.5f) / Stripes - 0.5f), 1.3f, z), new(width / Stripes, 0.7f, 0.12f), i % 2 == 0 ? Palette.HardHat : Palette.Rubber);
+            m.Box(
+                new(width * ((i + 0.5f) / Stripes - 0.5f), 1.3f, z),
+                new(width / Stripes, 0.7f, 0.12f),
+                i % 2 == 0 ? Palette.HardHat : Palette.Rubber
+            );
         z += 0.3f;
-        m.Tube([new(1, 1.6f, z), new(-0.8f, height * 0.3f, z), new(1.1f, height * 0.45f, z), new(-1.4f, height * 0.68f, z), new(-0.4f, height * 0.85f, z)], 0.24f, Palette.Rubber, 4, 0.08f);
+        m.Tube(
+            [
+                new(1, 1.6f, z),
+                new(-0.8f, height * 0.3f, z),
+                new(1.1f, height * 0.45f, z),
+                new(-1.4f, height * 0.68f, z),
+                new(-0.4f, height * 0.85f, z),
+            ],
+            0.24f,
+            Palette.Rubber,
+            4,
+            0.08f
+        );
     }
 }

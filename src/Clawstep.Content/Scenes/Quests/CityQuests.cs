@@ -37,7 +37,13 @@ public static class CityQuests
         root.Add(
             new AfterTutorial
             {
-                Shown = [StreetArrows.Build(root), Compass(root, guide), QuestHud.AddCaption(stage, guide), .. CityPortals.Build(root, stage)],
+                Shown =
+                [
+                    StreetArrows.Build(root),
+                    Compass(root, guide),
+                    QuestHud.AddCaption(stage, guide),
+                    .. CityPortals.Build(root, stage),
+                ],
             }
         );
     }
@@ -50,7 +56,9 @@ public static class CityQuests
         objective.enemyGroup = plan.Camp is { } camp ? camps[camp.Name].enemyGroup : null;
         objective.killBoss = plan.NeedsBoss;
         if (plan.NeedsBoss)
-            objective.boss = root.Transform.Root.Owner.GetAllInChildren<BossSpawner>(includeInactive: true).Find(spawner => district.Bounds.Contains(spawner.Transform.Position));
+            objective.boss = root
+                .Transform.Root.Owner.GetAllInChildren<BossSpawner>(includeInactive: true)
+                .Find(spawner => district.Bounds.Contains(spawner.Transform.Position));
 
         // A district's first quest has none: its gate may still be shut, and the player then starts before it.
         if (plan != district.Quests[0])
@@ -66,14 +74,26 @@ public static class CityQuests
         {
             district = CityPlan.Districts[(int)district.Id - 1];
             PrefKeys.AbilityType ability = PrefKeys.AbilityType.Gate1 + (int)district.Id;
-            gate = city.GetAllInChildren<BuyButtonOnGround>(includeInactive: true).Single(pad => pad.AbilityType == ability);
+            gate = city.GetAllInChildren<BuyButtonOnGround>(includeInactive: true)
+                .Single(pad => pad.AbilityType == ability);
         }
 
         // A camp is left alone until its own quest, and those without one come first.
         int QuestOf(CampPlan camp) => district.Quests.Find(quest => quest.Camp == camp)?.Number ?? 0;
-        EnemySpawner[] open = [.. district.Camps.Where(camp => QuestOf(camp) <= plan.Number).OrderBy(QuestOf).Select(camp => camps[camp.Name])];
+        EnemySpawner[] open =
+        [
+            .. district
+                .Camps.Where(camp => QuestOf(camp) <= plan.Number)
+                .OrderBy(QuestOf)
+                .Select(camp => camps[camp.Name]),
+        ];
         string thing = QuestIcons.NameOf(plan.Number);
-        return new QuestLeg(plan.Site.Position.Y > 0 ? $"Climb to the {thing} on the roof" : $"Take the {thing}", district.DeployArea.Position, open, gate);
+        return new QuestLeg(
+            plan.Site.Position.Y > 0 ? $"Climb to the {thing} on the roof" : $"Take the {thing}",
+            district.DeployArea.Position,
+            open,
+            gate
+        );
     }
 
     private static SceneObject Compass(SceneObject root, QuestGuide guide)
@@ -82,7 +102,9 @@ public static class CityQuests
         SceneObject marker = group.Child("Next step");
         marker.Child("Pin", Vec.Forward * 7).AddMapIcon(Icons.Pin, 14);
         SceneObject pivot = group.Child("Pivot");
-        pivot.Child("Arrow", Vec.Forward * CompassDistance).Show(QuestModels.CompassArrow, Material.Unlit(), castsShadow: false);
+        pivot
+            .Child("Arrow", Vec.Forward * CompassDistance)
+            .Show(QuestModels.CompassArrow, Material.Unlit(), castsShadow: false);
         pivot.Add(new QuestCompass { Guide = guide, Marker = marker.Transform });
         return group;
     }
@@ -91,13 +113,25 @@ public static class CityQuests
     {
         Site site = CityPlan.FinishLine;
         SceneObject line = root.Part("Finish line", site.Position, QuestModels.FinishGantry(site.Radius, GantryHeight));
-        Canvas banner = Canvas.CreateWorld("Banner", line.Transform, new Vector3(0, GantryHeight, -0.35f), new Vector2(1200, 200), facesCamera: false);
+        Canvas banner = Canvas.CreateWorld(
+            "Banner",
+            line.Transform,
+            new Vector3(0, GantryHeight, -0.35f),
+            new Vector2(1200, 200),
+            facesCamera: false
+        );
         banner.AddText("FINISH", 160, color: UiStyle.Ink).Bold = true;
         line.AddMapIcon(Icons.Trophy, 13);
 
         // As wide as the island: there is no way round it.
         line.Layer = EconomyLayers.Pickup;
-        line.Add(new BoxCollider { Size = new Vector3(CityPlan.FinishIsland.Width, CityPlan.BorderHeight, 1), Center = Vec.Forward * 2 });
+        line.Add(
+            new BoxCollider
+            {
+                Size = new Vector3(CityPlan.FinishIsland.Width, CityPlan.BorderHeight, 1),
+                Center = Vec.Forward * 2,
+            }
+        );
         line.Add(new ObjectiveEndGame());
         ParticleSystem cheer = line.Effect("Confetti", Fx.Confetti(Palette.Goal, Palette.Suit, 14, 120));
         line.AddPlayerDetector().OnEnterCollider += _ => cheer.Play();

@@ -24,7 +24,11 @@ internal static class FallingBuildings
         unsafeOne.Require<BuildingControl>().buildingExplosion!.OnExploded += () => sign.Owner.SetActive(false);
     }
 
-    private static SceneObject Building(SceneObject parent, BuildingPlan plan, BuildingExplosionTrigger.SenseTypeEnum sense)
+    private static SceneObject Building(
+        SceneObject parent,
+        BuildingPlan plan,
+        BuildingExplosionTrigger.SenseTypeEnum sense
+    )
     {
         SceneObject building = CityBuilder.AddBuilding(parent, plan);
         SceneObject warning = building.Part("Warning", default, RubbleModels.Condemned(plan));
@@ -37,7 +41,11 @@ internal static class FallingBuildings
         trigger.Add(new BoxCollider { Size = plan.Size + new Vector3(TriggerMargin), IsTrigger = true });
         trigger.Add(new BuildingExplosionTrigger { senseTo = sense, building = control });
 
-        ParticleSystem dust = building.Effect("Dust", Fx.DustRing(22, 26), Fx.Debris(BuildingModels.WallColor(plan), 14, 30));
+        ParticleSystem dust = building.Effect(
+            "Dust",
+            Fx.DustRing(22, 26),
+            Fx.Debris(BuildingModels.WallColor(plan), 14, 30)
+        );
         explosion.OnExploded += () =>
         {
             warning.SetActive(false);
@@ -57,7 +65,11 @@ internal static class FallingBuildings
         for (int i = 0; i < Columns * Columns * Floors; i++)
         {
             Vector3 index = new(i % Columns, i / (Columns * Columns), i / Columns % Columns);
-            SceneObject fragment = set.Part("Fragment", (index + new Vector3(0.5f)) * cell - plan.Size.Flat() / 2, RubbleModels.Fragment(plan, size));
+            SceneObject fragment = set.Part(
+                "Fragment",
+                (index + new Vector3(0.5f)) * cell - plan.Size.Flat() / 2,
+                RubbleModels.Fragment(plan, size)
+            );
             fragment.Layer = Layers.Index("Fragment");
             fragment.Add(new BoxCollider { Size = size });
 
@@ -79,7 +91,11 @@ internal static class FallingBuildings
     private static void RocketPickup(SceneObject parent, SceneObject building)
     {
         Site site = CityPlan.RocketPickup;
-        SceneObject stand = parent.Part("Rocket stand", site.Position, PadModels.Plate(site.Radius - 0.5f, Palette.HardHat));
+        SceneObject stand = parent.Part(
+            "Rocket stand",
+            site.Position,
+            PadModels.Plate(site.Radius - 0.5f, Palette.HardHat)
+        );
         SceneObject sign = stand.Child("Sign");
         sign.AddLightColumn(Palette.HardHat with { A = 0.35f }, site.Radius - 0.65f, 3);
         sign.AddWorldText("Rocket launcher", Vec.Up * 4);

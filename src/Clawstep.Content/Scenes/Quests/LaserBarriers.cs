@@ -20,7 +20,14 @@ internal static class LaserBarriers
 
         // What hangs from a line goes out with it.
         SceneObject dressing = lines[0].Owner.Child("Dressing", plan.Middle);
-        dressing.AddLight(GlowModels.Sheet, Palette.Hostile with { A = 0.3f }, new Vector3(Vector3.Distance(plan.From, plan.To), CurtainHeight, 1));
+        dressing.AddLight(
+            GlowModels.Sheet,
+            Palette.Hostile with
+            {
+                A = 0.3f,
+            },
+            new Vector3(Vector3.Distance(plan.From, plan.To), CurtainHeight, 1)
+        );
         Canvas sign = Canvas.CreateWorld("Sign", dressing.Transform, new Vector3(0, 4, -2), new Vector2(900, 160));
         sign.AddIcon(opener.CurrentSprite, 140).At(-360, 0);
         sign.AddOutlinedText($"Opens with quest {plan.Quest}", 68, 700).At(70, 0);
@@ -34,14 +41,15 @@ internal static class LaserBarriers
     }
 
     private static LightningBolt Line(SceneObject root, LaserPassage plan, Vector3 rise) =>
-        root.Child("Laser").Add(
-            new LightningBolt
-            {
-                Source = root.Child("Source", plan.From + rise),
-                Destination = root.Child("Destination", plan.To + rise),
-                Color = Palette.Hostile,
-                Width = 0.7f,
-                Jaggedness = 0.12f,
-            }
-        );
+        root.Child("Laser")
+            .Add(
+                new LightningBolt
+                {
+                    Source = root.Child("Source", plan.From + rise),
+                    Destination = root.Child("Destination", plan.To + rise),
+                    Color = Palette.Hostile,
+                    Width = 0.7f,
+                    Jaggedness = 0.12f,
+                }
+            );
 }

@@ -23,7 +23,9 @@ internal static class QuestBuilder
         collectable.AddMapIcon(QuestIcons.All[plan.Number - 1], MapIconSize);
         SceneObject prize = collectable.Child("Prize", Vec.Up * 2.3f);
         prize.Add(new Breathing());
-        prize.Part("Hoop", Vec.Down * 1.2f, QuestModels.Hoop, Material.Unlit()).Add(new Rotator { Speed = new Vector3(0, 80, 0) });
+        prize
+            .Part("Hoop", Vec.Down * 1.2f, QuestModels.Hoop, Material.Unlit())
+            .Add(new Rotator { Speed = new Vector3(0, 80, 0) });
 
         Objective objective = root.Add(
             new Objective
@@ -33,20 +35,40 @@ internal static class QuestBuilder
                 icons = QuestIcons.All,
                 _orbMachine = orb,
                 collectable = collectable.Transform,
-                collectableIcon = prize.Add(new SpriteRenderer { Height = 2.9f, FacesCamera = true, SortingOrder = 1 }),
+                collectableIcon = prize.Add(
+                    new SpriteRenderer
+                    {
+                        Height = 2.9f,
+                        FacesCamera = true,
+                        SortingOrder = 1,
+                    }
+                ),
                 shieldTransform = Shield(root).Transform,
                 ui = Sign(root),
                 miniMapIcon = root.Child("Padlock", new Vector3(5, 0, -5)).AddMapIcon(Icons.Lock, 7).Owner.Inactive(),
                 defaultParticle = root.AutoEffect("Idle", Fx.Twinkle(Palette.Goal, 4, 8)),
-                shieldParticle = Burst(root, "Shield break", Fx.Debris(Palette.Scrap, 7, 26), Fx.Ring(Palette.Scrap, 12)),
-                collectParticle = Burst(root, "Quest burst", Fx.Confetti(Palette.Goal, Color.White, 9, 60), Fx.Ring(Palette.Goal, 16, 0.7f), Fx.Flash(Palette.Goal, 7, 0.25f)),
+                shieldParticle = Burst(
+                    root,
+                    "Shield break",
+                    Fx.Debris(Palette.Scrap, 7, 26),
+                    Fx.Ring(Palette.Scrap, 12)
+                ),
+                collectParticle = Burst(
+                    root,
+                    "Quest burst",
+                    Fx.Confetti(Palette.Goal, Color.White, 9, 60),
+                    Fx.Ring(Palette.Goal, 16, 0.7f),
+                    Fx.Flash(Palette.Goal, 7, 0.25f)
+                ),
             }
         );
         return objective;
     }
 
     public static void AddStartPoint(Objective objective, Vector3 place) =>
-        objective.Owner.Child("Start point", place - objective.Transform.LocalPosition).Add(new ObjectiveStartPoint { objective = objective });
+        objective
+            .Owner.Child("Start point", place - objective.Transform.LocalPosition)
+            .Add(new ObjectiveStartPoint { objective = objective });
 
     /// <summary>In the colour of scrap, which is what opens it.</summary>
     private static SceneObject Shield(SceneObject root)
@@ -55,7 +77,9 @@ internal static class QuestBuilder
         shield.Layer = Layers.Index("Wall");
         shield.Add(new CapsuleCollider { Radius = QuestModels.ShieldRadius - 0.4f, Height = 9 });
         shield.Show(QuestModels.ShieldSkin, Material.Transparent(Palette.Scrap with { A = 0.2f }), castsShadow: false);
-        shield.Part("Cage", default, QuestModels.ShieldCage, Material.Unlit()).Add(new Rotator { Speed = new Vector3(0, -25, 0) });
+        shield
+            .Part("Cage", default, QuestModels.ShieldCage, Material.Unlit())
+            .Add(new Rotator { Speed = new Vector3(0, -25, 0) });
         return shield;
     }
 

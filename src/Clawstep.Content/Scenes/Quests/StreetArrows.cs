@@ -34,9 +34,11 @@ internal static class StreetArrows
         {
             Vector3 to = quest.Site.Position.Flat();
             List<int> ids = [];
-            IEnumerable<Site> spots = Along(Way(from, to)).Where(spot =>
-                Vector3.Distance(spot.Position, to) > QuestRoom
-                && !buildings.Any(building => building.Footprint.DistanceTo(spot.Position) < WallRoom));
+            IEnumerable<Site> spots = Along(Way(from, to))
+                .Where(spot =>
+                    Vector3.Distance(spot.Position, to) > QuestRoom
+                    && !buildings.Any(building => building.Footprint.DistanceTo(spot.Position) < WallRoom)
+                );
             foreach (Site[] row in spots.Chunk(ArrowsInRow))
             {
                 manager.arrowGroupsObjects.Add(Row(root, $"To quest {quest.Number}", row));
@@ -82,7 +84,12 @@ internal static class StreetArrows
         foreach (Site spot in spots)
         {
             SceneObject arrow = row.Place("Arrow", spot);
-            arrow.Add(new ObjectiveArrowRenderer { arrowRenderer = arrow.Show(QuestModels.StreetArrow, Paint, castsShadow: false) });
+            arrow.Add(
+                new ObjectiveArrowRenderer
+                {
+                    arrowRenderer = arrow.Show(QuestModels.StreetArrow, Paint, castsShadow: false),
+                }
+            );
         }
         return row;
     }

@@ -17,7 +17,12 @@ internal static class QuestHud
         UiImage done = root.AddDisc(MilestoneSize, Color.White);
         done.AddDisc(MilestoneSize - 30, UiStyle.Confirm);
         return root.Owner.Add(
-            new QuestView { DeactiveBacground = open.Owner, ActiveBackGround = done.Owner, QuestImage = root.AddIcon(null, 0) }
+            new QuestView
+            {
+                DeactiveBacground = open.Owner,
+                ActiveBackGround = done.Owner,
+                QuestImage = root.AddIcon(null, 0),
+            }
         );
     });
 
@@ -44,7 +49,12 @@ internal static class QuestHud
             }
         );
         stage.Flow.ProgressBarDivider = bar._progressBarDivider = host.Add(
-            new ProgressBarDivider { barController = bar, QuestView = Milestone, CountOfMileStones = questsInGroup }
+            new ProgressBarDivider
+            {
+                barController = bar,
+                QuestView = Milestone,
+                CountOfMileStones = questsInGroup,
+            }
         );
     }
 

@@ -21,7 +21,8 @@ public static class PortalRig
         model.Transform.LocalScale = new Vector3(1 / Portal.OpenScale);
 
         SceneObject ring = model.Part("Ring", Vec.Up * CentreHeight, PortalModels.Frame);
-        ring.Part("Whirl", default, PortalModels.Whirl, Material.Unlit()).Add(new Rotator { Speed = new Vector3(0, 0, 140) });
+        ring.Part("Whirl", default, PortalModels.Whirl, Material.Unlit())
+            .Add(new Rotator { Speed = new Vector3(0, 0, 140) });
         ring.AutoEffect("Sparkles", Fx.Twinkle(PortalModels.Glow, 6, 10));
         model.Part("Plate", default, PadModels.Plate(PortalModels.Radius, PortalModels.Glow));
         model.AddLightColumn(PortalModels.Glow with { A = 0.35f }, PortalModels.Radius - 0.15f, 2);
@@ -30,15 +31,18 @@ public static class PortalRig
             new Portal
             {
                 model = model.Transform,
-                portalCamera = parent.Child($"{name} camera").Inactive().Add(
-                    new VirtualCamera
-                    {
-                        Priority = CameraPriority,
-                        Follow = root.Child("Camera anchor").Transform,
-                        FollowOffset = new Vector3(0, 9, -14),
-                        LookAt = ring.Transform,
-                    }
-                ),
+                portalCamera = parent
+                    .Child($"{name} camera")
+                    .Inactive()
+                    .Add(
+                        new VirtualCamera
+                        {
+                            Priority = CameraPriority,
+                            Follow = root.Child("Camera anchor").Transform,
+                            FollowOffset = new Vector3(0, 9, -14),
+                            LookAt = ring.Transform,
+                        }
+                    ),
             }
         );
     }

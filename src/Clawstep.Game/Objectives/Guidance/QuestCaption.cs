@@ -24,7 +24,9 @@ public sealed class QuestCaption : Component
             UiManager.Instance.ShakeScale(Transform, Punch, PunchSeconds);
         shown = now;
         Text.Text = Words();
-        Icon.Sprite = Guide is { Step: QuestStep.TakeQuest, Quest: { } quest } ? quest.CurrentSprite : IconOf(Guide.Step);
+        Icon.Sprite = Guide is { Step: QuestStep.TakeQuest, Quest: { } quest }
+            ? quest.CurrentSprite
+            : IconOf(Guide.Step);
     }
 
     private string Words()

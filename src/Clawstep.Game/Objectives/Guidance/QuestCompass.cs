@@ -37,7 +37,11 @@ public sealed class QuestCompass : Component
             path.Corners.RemoveAt(0);
         Vector3 way = ((path.Corners.Count > 0 ? path.Corners[0] : Guide.Target) - Here).Flat();
         if (!way.IsZero())
-            Transform.Rotation = Rot.RotateTowards(Transform.Rotation, Rot.LookRotation(way), TurnDegreesPerSecond * GameTime.Delta);
+            Transform.Rotation = Rot.RotateTowards(
+                Transform.Rotation,
+                Rot.LookRotation(way),
+                TurnDegreesPerSecond * GameTime.Delta
+            );
 
         bool wanted =
             GameFlowService.Instance.gameEvents is { gameplayStarted: true, roundIsOver: false }

@@ -112,7 +112,10 @@ public sealed class QuestGuide : Component
         int count = PhysicsWorld.OverlapSphere(Here, DropSearchRadius, found, Drops);
         foreach (Collider? core in found.AsSpan(0, count))
         {
-            if (core!.Owner.GetInParent<CollectableEnemyResource>() is { _collected: false, Transform.Position.Y: < StreetHeight })
+            if (
+                core!.Owner.GetInParent<CollectableEnemyResource>() is
+                { _collected: false, Transform.Position.Y: < StreetHeight }
+            )
                 return core.Transform.Position;
         }
         return null;

@@ -15,7 +15,10 @@ public sealed class RubbleSweeper : Component
         {
             fragment.Require<Collider>().Enabled = false;
             fragment.IsKinematic = true;
-            fragment.Transform.TweenScale(0, ShrinkSeconds).WithDelay(i * Stagger).OnComplete(() => fragment.Owner.SetActive(false));
+            fragment
+                .Transform.TweenScale(0, ShrinkSeconds)
+                .WithDelay(i * Stagger)
+                .OnComplete(() => fragment.Owner.SetActive(false));
         }
     }
 }
