@@ -8,7 +8,7 @@ public sealed class ThyraxAttack : EnemyAttackBase
     public int _rangeAttackDamage;
 
     /// <summary>Its object carries the trigger that does the harm.</summary>
-    public required ParticleSystem _attackParticle;
+    public ParticleSystem _attackParticle = null!;
     public float _distanceToRangeAttack;
 
     public int RangeAttackDamage => _rangeAttackDamage;

@@ -17,8 +17,8 @@ public abstract class Boss : ITarget
     /// <summary>False while the map shows, and after death.</summary>
     public bool isEnabled = true;
     public bool debugMode = true;
-    public required Template<CollectableCash> dropCash;
-    public required Template<CollectableUpgradePoint> dropUpgradePoint;
+    public Template<CollectableCash> dropCash = null!;
+    public Template<CollectableUpgradePoint> dropUpgradePoint = null!;
     public List<Collider> _ragdollColliders = [];
     public List<RigidBody> _ragdollRigidbodies = [];
     public DamageController damageController = null!;

@@ -33,8 +33,8 @@ public sealed class Thyrax : Boss<ThyraxStateEnum>
     public int _rangeAttackDamage = 100;
 
     /// <summary>The effects' objects carry the triggers that do the harm.</summary>
-    public required ParticleSystem _particleAttackMelee,
-        _particleAttackRange;
+    public ParticleSystem _particleAttackMelee = null!,
+        _particleAttackRange = null!;
     public required ThyraxAnimator _animator;
 
     public override string DeathKey => PrefKeys.BOSS_THYRAX_DIED;

@@ -1,0 +1,47 @@
+namespace Clawstep.Content.Scenes.Bosses;
+
+/// <summary>A boss spawner on each boss ground. A boss shows only while the quest that is linked to its spawner is active.</summary>
+public sealed class CityBosses
+{
+    /// <summary>How far beyond its ground Scoria minds the player.</summary>
+    private const float WalkAreaMargin = 6;
+
+    private readonly Dictionary<DistrictId, BossSpawner> spawners = [];
+
+    public CityBosses(SceneObject city)
+    {
+        SceneObject parent = city.Child("Bosses");
+        foreach (District district in CityPlan.Districts)
+        {
+            if (district.BossGround is { } ground)
+                spawners[district.Id] = AddSpawner(parent, (BossSpawner.BossClass)spawners.Count, ground);
+        }
+    }
+
+    public BossSpawner this[DistrictId district] => spawners[district];
+
+    public static BossSpawner AddSpawner(SceneObject parent, BossSpawner.BossClass kind, Site ground)
+    {
+        SceneObject owner = parent.Child($"{kind} spawner", ground.Position);
+        owner.Transform.Rotation = ground.Rotation;
+        return owner.Add(
+            new BossSpawner
+            {
+                bossType = kind,
+                quillon = CityBossTemplates.Quillon,
+                graveth = CityBossTemplates.Graveth,
+                scoria = CityBossTemplates.Scoria,
+                thyrax = CityBossTemplates.Thyrax,
+                ScoriaAreaTriggerDetector = kind == BossSpawner.BossClass.Scoria ? AddWalkArea(parent, ground) : null,
+            }
+        );
+    }
+
+    /// <summary>Beside the spawner and not under it, since a spawner switches itself off.</summary>
+    private static TriggerDetector AddWalkArea(SceneObject parent, Site ground)
+    {
+        SceneObject area = parent.Child("Scoria's walk area", ground.Position);
+        area.AddPlayerTrigger(ground.Radius + WalkAreaMargin);
+        return area.AddPlayerDetector();
+    }
+}
