@@ -19,7 +19,8 @@ public static class GameplayScene
 
         var camps = new CityCamps(levels.City, stage);
 
-        // PENDING: the city's bosses, and the arenas under levels.Arenas.
+        CityBosses.Build(levels.City);
+        // PENDING: the arenas under levels.Arenas.
 
         CityQuests.Build(levels.City, stage, camps);
 

@@ -38,7 +38,13 @@ public static class BossTuning
 
     public static readonly Stats CityQuillon = new(Health: 1800, Damage: 35, WalkSpeed: 2.6f, RunSpeed: 5.5f, Pause: 2);
     public static readonly Stats CityGraveth = new(Health: 2400, Damage: 0, WalkSpeed: 2.2f, RunSpeed: 4.5f, Pause: 4);
-    public static readonly Stats CityScoria = new(Health: 3000, Damage: 65, WalkSpeed: 2.4f, RunSpeed: 6.5f, Pause: 2.4f);
+    public static readonly Stats CityScoria = new(
+        Health: 3000,
+        Damage: 65,
+        WalkSpeed: 2.4f,
+        RunSpeed: 6.5f,
+        Pause: 2.4f
+    );
     public static readonly Stats CityThyrax = new(Health: 4000, Damage: 80, WalkSpeed: 2.8f, RunSpeed: 5.5f, Pause: 2);
 
     public static readonly Stats ArenaQuillon = new(Health: 2400, Damage: 60, WalkSpeed: 6.5f, Pause: 0.6f);

@@ -18,10 +18,25 @@ public static class BossClips
         SlamTime = 1.1f,
         WhirlTime = 1;
 
-    private static readonly AnimationPose Stance = AnimationPose.Rest.TurnBoth("Arm", -8, 0, 10).TurnBoth("Forearm", -32).Turn("Chest", 4);
-    private static readonly AnimationPose Crouch = Stance.Move("Hips", 0, -0.5f, 0).TurnBoth("Thigh", -42, 0, 8).TurnBoth("Shin", 62);
-    private static readonly AnimationPose ArmsUp = Stance.Turn("Chest", -16).Turn("Head", -8).TurnBoth("Arm", -160, 0, -12).TurnBoth("Forearm", -25).Move("Hips", 0, 0.15f, 0);
-    private static readonly AnimationPose Pounded = Crouch.Turn("Chest", 42).Turn("Head", -30).TurnBoth("Arm", -72, 0, -10).TurnBoth("Forearm", -8);
+    private static readonly AnimationPose Stance = AnimationPose
+        .Rest.TurnBoth("Arm", -8, 0, 10)
+        .TurnBoth("Forearm", -32)
+        .Turn("Chest", 4);
+    private static readonly AnimationPose Crouch = Stance
+        .Move("Hips", 0, -0.5f, 0)
+        .TurnBoth("Thigh", -42, 0, 8)
+        .TurnBoth("Shin", 62);
+    private static readonly AnimationPose ArmsUp = Stance
+        .Turn("Chest", -16)
+        .Turn("Head", -8)
+        .TurnBoth("Arm", -160, 0, -12)
+        .TurnBoth("Forearm", -25)
+        .Move("Hips", 0, 0.15f, 0);
+    private static readonly AnimationPose Pounded = Crouch
+        .Turn("Chest", 42)
+        .Turn("Head", -30)
+        .TurnBoth("Arm", -72, 0, -10)
+        .TurnBoth("Forearm", -8);
 
     public static readonly AnimationClip Idle = AnimationClip
         .Loop(2.6f, Stance)
@@ -31,7 +46,11 @@ public static class BossClips
         .Swing("ArmR", 4, 0, -3);
 
     public static readonly AnimationClip Walk = Stride(1.4f, 24, Stance);
-    public static readonly AnimationClip Run = Stride(0.8f, 38, Stance.Turn("Chest", 16).Turn("Head", -12).TurnBoth("Forearm", -70));
+    public static readonly AnimationClip Run = Stride(
+        0.8f,
+        38,
+        Stance.Turn("Chest", 16).Turn("Head", -12).TurnBoth("Forearm", -70)
+    );
 
     public static readonly AnimationClip Hit = AnimationClip
         .Once(0.4f, Stance)
@@ -43,7 +62,15 @@ public static class BossClips
         .Once(1.7f, Stance)
         .Key(0.35f, Stance.Turn("Chest", -26).Turn("Head", -30).TurnBoth("Arm", -40, 0, 75))
         .Key(0.95f, Stance.Move("Hips", 0, -0.9f, 0).TurnBoth("Shin", 85).Turn("Chest", 14).Turn("Head", 25))
-        .Key(1.4f, AnimationPose.Rest.Move("Hips", 0, -1.1f, 0).Turn("Hips", 78).TurnBoth("Shin", 25).TurnBoth("Arm", 0, 0, 70).Turn("Head", -30, 30))
+        .Key(
+            1.4f,
+            AnimationPose
+                .Rest.Move("Hips", 0, -1.1f, 0)
+                .Turn("Hips", 78)
+                .TurnBoth("Shin", 25)
+                .TurnBoth("Arm", 0, 0, 70)
+                .Turn("Head", -30, 30)
+        )
         .Event(1.4f, Step);
 
     public static readonly AnimationClip Leap = AnimationClip
@@ -56,7 +83,11 @@ public static class BossClips
     /// <summary>It braces, levels the launcher, and is rocked by the shot.</summary>
     public static AnimationClip Shot()
     {
-        AnimationPose aimed = Crouch.Turn("Chest", -4, -28).Turn("Head", 0, 28).Turn("ArmR", -72, 14).Turn("ForearmR", -10);
+        AnimationPose aimed = Crouch
+            .Turn("Chest", -4, -28)
+            .Turn("Head", 0, 28)
+            .Turn("ArmR", -72, 14)
+            .Turn("ForearmR", -10);
         return Attack(1.9f, ShotTime)
             .Key(0.4f, aimed)
             .Key(ShotTime, aimed.Scale("ForearmR", 1.35f, 0.9f, 1.35f))
@@ -77,7 +108,10 @@ public static class BossClips
     public static AnimationClip Whirl()
     {
         AnimationPose spread = Stance.TurnBoth("Arm", 0, 0, 85).TurnBoth("Forearm", 0);
-        return Attack(1.6f, WhirlTime).Key(0.25f, spread.Turn("Chest", 0, -40)).Key(1.2f, spread.Turn("Chest", 0, 720)).Key(1.6f, Stance.Turn("Chest", 4, 720));
+        return Attack(1.6f, WhirlTime)
+            .Key(0.25f, spread.Turn("Chest", 0, -40))
+            .Key(1.2f, spread.Turn("Chest", 0, 720))
+            .Key(1.6f, Stance.Turn("Chest", 4, 720));
     }
 
     /// <summary>It holds its coils up to charge, and then out towards the player, trembling.</summary>

@@ -34,10 +34,16 @@ public sealed class BossRig
     {
         Joint(Joint(hips, "Thigh" + side, body.Thigh, sign), "Shin" + side, body.Shin, sign);
         SceneObject arm = Joint(Chest, "Arm" + side, body.Arm, sign);
-        return Joint(arm, "Forearm" + side, (body.Forearm.Offset, forearm), sign).Child("Hand" + side, body.Hand * new Vector3(sign, 1, 1));
+        return Joint(arm, "Forearm" + side, (body.Forearm.Offset, forearm), sign)
+            .Child("Hand" + side, body.Hand * new Vector3(sign, 1, 1));
     }
 
-    private SceneObject Joint(SceneObject parent, string name, (Vector3 Offset, Action<ModelBuilder> Shape) part, float sign = 1)
+    private SceneObject Joint(
+        SceneObject parent,
+        string name,
+        (Vector3 Offset, Action<ModelBuilder> Shape) part,
+        float sign = 1
+    )
     {
         var mirror = new Vector3(sign, 1, 1);
         Mesh mesh = MeshCache.Get(

@@ -22,17 +22,31 @@ public static class GravethModel
         Hand = new(0, -1.6f, 0),
         Thigh = (new(0.8f, -0.2f, 0), m => Stack(m, 0, -0.5f, (1, 1.1f), (0.9f, 1))),
         Shin = (new(0.1f, -1, 0), Shin),
-        Eyes = m => m.Mirrored(m => m.Beam(new(0.14f, 0.5f, 0.72f), new(0.58f, 0.62f, 0.72f), 0.12f, 0.22f, Palette.Hostile.Tint(0.15f))),
-        Core = m => m.Extrude([new(0, 0.75f), new(0.42f, 1.3f), new(0, 1.85f), new(-0.42f, 1.3f)], 2.36f, Palette.Hostile),
+        Eyes = m =>
+            m.Mirrored(m =>
+                m.Beam(new(0.14f, 0.5f, 0.72f), new(0.58f, 0.62f, 0.72f), 0.12f, 0.22f, Palette.Hostile.Tint(0.15f))
+            ),
+        Core = m =>
+            m.Extrude([new(0, 0.75f), new(0.42f, 1.3f), new(0, 1.85f), new(-0.42f, 1.3f)], 2.36f, Palette.Hostile),
     };
 
     /// <summary>Slabs of the given widths and depths, each a little turned against the last.</summary>
-    private static void Stack(ModelBuilder m, float from, float step, params ReadOnlySpan<(float Width, float Depth)> slabs)
+    private static void Stack(
+        ModelBuilder m,
+        float from,
+        float step,
+        params ReadOnlySpan<(float Width, float Depth)> slabs
+    )
     {
         for (int i = 0; i < slabs.Length; i++)
         {
             using (m.At(new(0, from + step * (i + 0.5f), 0), i % 2 == 0 ? 7 : -6))
-                m.Box(default, new(slabs[i].Width, Math.Abs(step) * 0.9f, slabs[i].Depth), i % 2 == 0 ? Sand : Ochre, 0.09f);
+                m.Box(
+                    default,
+                    new(slabs[i].Width, Math.Abs(step) * 0.9f, slabs[i].Depth),
+                    i % 2 == 0 ? Sand : Ochre,
+                    0.09f
+                );
         }
         m.Box(new(0, from + step * slabs.Length / 2, 0), new(0.6f, Math.Abs(step) * slabs.Length * 0.9f, 0.6f), Umber);
     }
@@ -40,7 +54,8 @@ public static class GravethModel
     private static void Hips(ModelBuilder m)
     {
         Stack(m, 0.5f, -0.4f, (1.7f, 1.3f), (2.4f, 1.6f));
-        m.Box(new(0, -0.55f, 0.85f), new(0.8f, 1.3f, 0.14f), Palette.Hostile).Box(new(0, 0, 0.9f), new(1, 0.4f, 0.2f), Inlay, 0.05f);
+        m.Box(new(0, -0.55f, 0.85f), new(0.8f, 1.3f, 0.14f), Palette.Hostile)
+            .Box(new(0, 0, 0.9f), new(1, 0.4f, 0.2f), Inlay, 0.05f);
     }
 
     private static void Chest(ModelBuilder m)
@@ -73,7 +88,8 @@ public static class GravethModel
     private static void Forearm(ModelBuilder m)
     {
         Stack(m, 0, -0.42f, (0.9f, 0.95f), (1.1f, 1.15f));
-        m.Box(new(0, -0.92f, 0), new(1.25f, 0.18f, 1.3f), Inlay).Box(new(0, -1.45f, 0), new(1.35f, 0.9f, 1.4f), Sand, 0.14f);
+        m.Box(new(0, -0.92f, 0), new(1.25f, 0.18f, 1.3f), Inlay)
+            .Box(new(0, -1.45f, 0), new(1.35f, 0.9f, 1.4f), Sand, 0.14f);
         for (int i = -1; i <= 1; i++)
             m.Box(new(0.1f, -1.98f, i * 0.44f), new(1, 0.35f, 0.38f), Ochre, 0.07f);
     }

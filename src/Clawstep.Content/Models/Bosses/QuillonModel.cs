@@ -24,7 +24,10 @@ public static class QuillonModel
         Hand = new(0, -2, 0),
         Thigh = (new(1.05f, 0, 0), Thigh),
         Shin = (new(0.15f, -1, 0.8f), Shin),
-        Eyes = m => m.Mirrored(m => m.Beam(new(0.14f, 0.12f, 1.06f), new(0.66f, 0.3f, 0.9f), 0.2f, 0.22f, Palette.Hostile.Tint(0.15f))),
+        Eyes = m =>
+            m.Mirrored(m =>
+                m.Beam(new(0.14f, 0.12f, 1.06f), new(0.66f, 0.3f, 0.9f), 0.2f, 0.22f, Palette.Hostile.Tint(0.15f))
+            ),
         Core = m => m.Cylinder(new(0, -0.05f, 1.1f), new(0, -0.15f, 1.42f), 0.3f, Palette.Hostile),
     };
 
@@ -46,7 +49,12 @@ public static class QuillonModel
             {
                 float across = (i / (count - 1f) - 0.5f) * (row == 0 ? 100 : 140);
                 Vector3 outward = (Rot.Euler(0, 0, across) * Rot.Euler(25 - row * 24, 0, 0)).Rotate(Vec.Up);
-                Spine(m, ShellCentre + outward * ShellRadii * 0.9f, (outward + new Vector3(0, 0.25f, -0.45f)).Normalized(), 2.2f - Math.Abs(across) / 110);
+                Spine(
+                    m,
+                    ShellCentre + outward * ShellRadii * 0.9f,
+                    (outward + new Vector3(0, 0.25f, -0.45f)).Normalized(),
+                    2.2f - Math.Abs(across) / 110
+                );
             }
         }
     }
@@ -77,7 +85,10 @@ public static class QuillonModel
     private static void Claw(ModelBuilder m)
     {
         m.Cone(default, new(0, -1.2f, 0), 0.3f, 0.52f, Shell, 6);
-        m.Around(3, m => m.Tube([new(0, -1.1f, 0.3f), new(0, -1.6f, 0.6f), new(0, -2.2f, 0.2f)], 0.18f, Quill, 5, 0.02f));
+        m.Around(
+            3,
+            m => m.Tube([new(0, -1.1f, 0.3f), new(0, -1.6f, 0.6f), new(0, -2.2f, 0.2f)], 0.18f, Quill, 5, 0.02f)
+        );
     }
 
     private static void Launcher(ModelBuilder m)
@@ -92,13 +103,19 @@ public static class QuillonModel
     }
 
     private static void Thigh(ModelBuilder m) =>
-        m.Cylinder(new(-0.3f, 0, 0), new(0.5f, 0, 0), 0.55f, Brass, 8).Beam(default, new(0.15f, -1, 0.8f), 0.75f, 0.85f, Shell, 0.15f);
+        m.Cylinder(new(-0.3f, 0, 0), new(0.5f, 0, 0), 0.55f, Brass, 8)
+            .Beam(default, new(0.15f, -1, 0.8f), 0.75f, 0.85f, Shell, 0.15f);
 
     private static void Shin(ModelBuilder m)
     {
         Vector3 ankle = new(0, -1.15f, -0.7f);
-        m.Sphere(default, 0.42f, Palette.Iron, 6).Cylinder(default, ankle, 0.22f, Palette.Steel, 6).Sphere(ankle, 0.36f, Palette.Iron, 6);
-        foreach (Vector3 toe in (ReadOnlySpan<Vector3>)[new(-0.55f, -1.45f, 0.4f), new(0.55f, -1.45f, 0.4f), new(0, -1.45f, -1.5f)])
+        m.Sphere(default, 0.42f, Palette.Iron, 6)
+            .Cylinder(default, ankle, 0.22f, Palette.Steel, 6)
+            .Sphere(ankle, 0.36f, Palette.Iron, 6);
+        foreach (
+            Vector3 toe in (ReadOnlySpan<Vector3>)
+                [new(-0.55f, -1.45f, 0.4f), new(0.55f, -1.45f, 0.4f), new(0, -1.45f, -1.5f)]
+        )
             m.Cone(ankle, toe, 0.32f, 0.08f, Quill, 5);
     }
 }

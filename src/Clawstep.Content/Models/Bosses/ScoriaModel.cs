@@ -39,7 +39,13 @@ public static class ScoriaModel
             for (int side = 0; side < Sides; side++)
             {
                 float turn = side + row * 0.5f;
-                Vector3[] corners = [OnBall(turn, row), OnBall(turn + 1, row), OnBall(turn + 1, row + 1), OnBall(turn, row + 1)];
+                Vector3[] corners =
+                [
+                    OnBall(turn, row),
+                    OnBall(turn + 1, row),
+                    OnBall(turn + 1, row + 1),
+                    OnBall(turn, row + 1),
+                ];
                 Vector3 middle = OnBall(turn + 0.5f, row + 0.5f);
                 Vector3 peak = centre + middle * radii * dice.Range(1.04f, 1.22f);
                 Color color = Crust.Shade(dice.Range(0.75f, 1.15f));
@@ -50,7 +56,8 @@ public static class ScoriaModel
             }
         }
 
-        static Vector3 OnBall(float side, float row) => Rot.Euler(-85 + 170 * row / Rows, 360 * side / Sides, 0).Rotate(Vec.Forward);
+        static Vector3 OnBall(float side, float row) =>
+            Rot.Euler(-85 + 170 * row / Rows, 360 * side / Sides, 0).Rotate(Vec.Forward);
     }
 
     private static void Chest(ModelBuilder m)
@@ -64,7 +71,13 @@ public static class ScoriaModel
         m.Box(new(0, 0.35f, 0.15f), new(1.35f, 1.05f, 1.2f), Crust.Tint(0.1f), 0.25f)
             .Box(new(0, -0.3f, 0.4f), new(1.6f, 0.5f, 1.25f), Crust.Shade(0.8f), 0.15f);
         m.Mirrored(m =>
-            m.Tube([new(0.55f, 0.6f, 0.1f), new(1.2f, 0.85f, 0.3f), new(1.3f, 1.55f, 0.6f)], 0.3f, Palette.Hostile, 5, 0.02f)
+            m.Tube(
+                    [new(0.55f, 0.6f, 0.1f), new(1.2f, 0.85f, 0.3f), new(1.3f, 1.55f, 0.6f)],
+                    0.3f,
+                    Palette.Hostile,
+                    5,
+                    0.02f
+                )
                 .Cone(new(0.55f, -0.1f, 0.88f), new(0.6f, 0.28f, 0.98f), 0.14f, 0, QuillonModel.Quill, 4)
         );
     }

@@ -14,12 +14,14 @@ public static class SummonModels
                 const int Spokes = 8;
                 for (int i = 0; i < Spokes; i++)
                 {
-                    m.Beam(Knot(i, 0), Knot(i, 1), 0.09f, 0.09f, Color.White).Sphere(Knot(i, 1), 0.22f, Palette.Hostile, 6);
+                    m.Beam(Knot(i, 0), Knot(i, 1), 0.09f, 0.09f, Color.White)
+                        .Sphere(Knot(i, 1), 0.22f, Palette.Hostile, 6);
                     for (float ring = 0.3f; ring < 1; ring += 0.3f)
                         m.Beam(Knot(i, ring), Knot(i + 1, ring), 0.08f, 0.08f, Palette.Hostile.Tint(1 - ring));
                 }
 
-                static Vector3 Knot(int spoke, float share) => new(Vec.FromAngle(spoke * 360f / Spokes) * WebRadius * share, share * 0.7f - 0.35f);
+                static Vector3 Knot(int spoke, float share) =>
+                    new(Vec.FromAngle(spoke * 360f / Spokes) * WebRadius * share, share * 0.7f - 0.35f);
             }
         );
 
@@ -34,7 +36,10 @@ public static class SummonModels
                 {
                     float radius = 0.35f + i * 0.12f + i * i * 0.018f;
                     Vector3 foot = RoundShapes.Spoke(i, 5) * 0.05f * i + Vec.Up * i * 0.62f;
-                    Color color = i % 3 == 1 ? Palette.Hostile : i % 3 == 0 ? GravethModel.Ochre : GravethModel.Sand.Tint(0.3f);
+                    Color color =
+                        i % 3 == 1 ? Palette.Hostile
+                        : i % 3 == 0 ? GravethModel.Ochre
+                        : GravethModel.Sand.Tint(0.3f);
                     m.Cone(foot, foot + Vec.Up * 0.5f, radius * 0.75f, radius, color, 7);
                     m.Box(foot + RoundShapes.Spoke(i * 3, 7) * (radius + 0.5f), new(0.3f), GravethModel.Umber);
                 }
@@ -55,9 +60,15 @@ public static class SummonModels
                     m.Taper(new(0, 1.15f, 0), new(0.8f, 0.7f), new(0, 0), 0.7f, Palette.Hostile);
                     m.Mirrored(m => m.Beam(new(0.1f, 0.6f, 0.43f), new(0.4f, 0.72f, 0.43f), 0.1f, 0.16f, Fx.Hot));
                 }
-                m.Mirrored(m => m.Beam(new(0.6f, 0.3f, 0), new(0.95f, 0.9f, 0.4f), 0.32f, 0.32f, GravethModel.Sand, 0.06f));
+                m.Mirrored(m =>
+                    m.Beam(new(0.6f, 0.3f, 0), new(0.95f, 0.9f, 0.4f), 0.32f, 0.32f, GravethModel.Sand, 0.06f)
+                );
             }
         );
 
-    public static Mesh MinionLeg => MeshCache.Get("boss minion leg", m => m.Block(new(0, -0.6f, 0.05f), new(0.38f, 0.65f, 0.5f), GravethModel.Sand, 0.06f));
+    public static Mesh MinionLeg =>
+        MeshCache.Get(
+            "boss minion leg",
+            m => m.Block(new(0, -0.6f, 0.05f), new(0.38f, 0.65f, 0.5f), GravethModel.Sand, 0.06f)
+        );
 }

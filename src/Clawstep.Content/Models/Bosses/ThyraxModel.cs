@@ -32,7 +32,15 @@ public static class ThyraxModel
     };
 
     /// <summary>A square, cross-braced tower between two points, with the given half widths.</summary>
-    public static void Lattice(ModelBuilder m, Vector3 from, Vector3 to, float fromHalf, float toHalf, int bays, float bar)
+    public static void Lattice(
+        ModelBuilder m,
+        Vector3 from,
+        Vector3 to,
+        float fromHalf,
+        float toHalf,
+        int bays,
+        float bar
+    )
     {
         for (int side = 0; side < 4; side++)
         {
@@ -42,7 +50,8 @@ public static class ThyraxModel
         }
 
         Vector3 Corner(int side, float bay) =>
-            Vec.Lerp(from, to, bay / bays) + Rot.Euler(0, side * 90, 0).Rotate(new Vector3(1, 0, 1)) * float.Lerp(fromHalf, toHalf, bay / bays);
+            Vec.Lerp(from, to, bay / bays)
+            + Rot.Euler(0, side * 90, 0).Rotate(new Vector3(1, 0, 1)) * float.Lerp(fromHalf, toHalf, bay / bays);
     }
 
     public static void Coil(ModelBuilder m, Vector3 from, Vector3 to, float radius, int turns, Color color)
@@ -62,7 +71,8 @@ public static class ThyraxModel
         m.Box(new(0, 1.85f, 0), new(2.3f, 0.45f, 2.05f), Casing, 0.12f);
         m.Mirrored(m =>
         {
-            m.Beam(new(0.9f, 1.9f, 0), new(2.9f, 2.05f, 0), 0.7f, 0.3f, Girder).Beam(new(0.8f, 1, 0), new(2, 1.9f, 0), 0.2f, 0.2f, Girder);
+            m.Beam(new(0.9f, 1.9f, 0), new(2.9f, 2.05f, 0), 0.7f, 0.3f, Girder)
+                .Beam(new(0.8f, 1, 0), new(2, 1.9f, 0), 0.2f, 0.2f, Girder);
             m.Box(new(2.85f, 2.05f, 0), new(0.4f, 0.4f, 0.8f), Palette.Hostile, 0.06f);
             Coil(m, new(1.9f, 2.1f, 0), new(1.9f, 3.1f, 0), 0.36f, 3, Copper);
             m.Sphere(new(1.9f, 3.25f, 0), 0.32f, Girder);
@@ -84,7 +94,10 @@ public static class ThyraxModel
         Coil(m, default, Vec.Down * 1.3f, 0.52f, 4, Copper);
         using (m.Glowing())
             m.Sphere(Vec.Down * 1.7f, 0.42f, Spark);
-        m.Around(3, m => m.Tube([new(0, -1.2f, 0.35f), new(0, -1.7f, 0.68f), new(0, -2.3f, 0.35f)], 0.11f, Girder, 4, 0.03f));
+        m.Around(
+            3,
+            m => m.Tube([new(0, -1.2f, 0.35f), new(0, -1.7f, 0.68f), new(0, -2.3f, 0.35f)], 0.11f, Girder, 4, 0.03f)
+        );
     }
 
     private static void Leg(ModelBuilder m, Vector3 end, float topHalf, float endHalf)
@@ -96,6 +109,7 @@ public static class ThyraxModel
     private static void Shin(ModelBuilder m)
     {
         Leg(m, new(0.15f, -1.15f, -0.2f), 0.28f, 0.45f);
-        m.Block(new(0.15f, -1.5f, -0.1f), new(1.3f, 0.42f, 1.6f), Casing, 0.12f).Block(new(0.15f, -1.45f, 0.55f), new(1.34f, 0.3f, 0.36f), Palette.Hostile);
+        m.Block(new(0.15f, -1.5f, -0.1f), new(1.3f, 0.42f, 1.6f), Casing, 0.12f)
+            .Block(new(0.15f, -1.45f, 0.55f), new(1.34f, 0.3f, 0.36f), Palette.Hostile);
     }
 }

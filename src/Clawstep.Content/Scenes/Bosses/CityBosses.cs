@@ -1,24 +1,21 @@
 namespace Clawstep.Content.Scenes.Bosses;
 
 /// <summary>A boss spawner on each boss ground. A boss shows only while the quest that is linked to its spawner is active.</summary>
-public sealed class CityBosses
+public static class CityBosses
 {
     /// <summary>How far beyond its ground Scoria minds the player.</summary>
     private const float WalkAreaMargin = 6;
 
-    private readonly Dictionary<DistrictId, BossSpawner> spawners = [];
-
-    public CityBosses(SceneObject city)
+    public static void Build(SceneObject city)
     {
         SceneObject parent = city.Child("Bosses");
+        BossSpawner.BossClass kind = BossSpawner.BossClass.Quillon;
         foreach (District district in CityPlan.Districts)
         {
             if (district.BossGround is { } ground)
-                spawners[district.Id] = AddSpawner(parent, (BossSpawner.BossClass)spawners.Count, ground);
+                AddSpawner(parent, kind++, ground);
         }
     }
-
-    public BossSpawner this[DistrictId district] => spawners[district];
 
     public static BossSpawner AddSpawner(SceneObject parent, BossSpawner.BossClass kind, Site ground)
     {

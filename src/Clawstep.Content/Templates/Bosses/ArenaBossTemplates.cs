@@ -27,7 +27,9 @@ public static class ArenaBossTemplates
 
     public static Boss BuildGraveth()
     {
-        AnimatorGraph graph = Graph(speedUnit: 1).State("AttackTornado", BossClips.Whirl(), then: "Idle").State("AttackMinion", BossClips.Slam(1.5f), then: "Idle");
+        AnimatorGraph graph = Graph(speedUnit: 1)
+            .State("AttackTornado", BossClips.Whirl(), then: "Idle")
+            .State("AttackMinion", BossClips.Slam(1.5f), then: "Idle");
         var draft = BossDraft.Graveth(BossTuning.ArenaGraveth, graph, out Transform point);
         var boss = new Graveth
         {
@@ -49,7 +51,8 @@ public static class ArenaBossTemplates
 
     public static Boss BuildScoria()
     {
-        AnimatorGraph graph = Graph(speedUnit: 10).State("Attack", BossClips.Slam(recovery: 1.6f), then: "Idle", speed: ScoriaHaste);
+        AnimatorGraph graph = Graph(speedUnit: 10)
+            .State("Attack", BossClips.Slam(recovery: 1.6f), then: "Idle", speed: ScoriaHaste);
         var draft = BossDraft.Scoria(BossTuning.ArenaScoria, graph, Scoria.Reach, BossClips.SlamTime / ScoriaHaste);
         var boss = new Scoria
         {
@@ -80,14 +83,31 @@ public static class ArenaBossTemplates
         SceneObject shock = Trigger(draft.Root, "Shock", BossTuning.ShockRadius - 1).Inactive();
         shock.Transform.LocalPosition = Vec.Up * Player.RideHeight;
         shock.Add(new Thyrax_AttackMelee { _thyrax = boss });
-        boss._particleAttackMelee = shock.AddEffect([Fx.Ring(ThyraxModel.Spark, BossTuning.ShockRadius * 2.4f, 0.3f).Looping(8), Fx.Sparks(ThyraxModel.Spark, 6, 30), Fx.Flash(ThyraxModel.Spark, 7)]);
+        boss._particleAttackMelee = shock.AddEffect([
+            Fx.Ring(ThyraxModel.Spark, BossTuning.ShockRadius * 2.4f, 0.3f).Looping(8),
+            Fx.Sparks(ThyraxModel.Spark, 6, 30),
+            Fx.Flash(ThyraxModel.Spark, 7),
+        ]);
         for (int i = 0; i < 6; i++)
         {
-            SceneObject end = shock.Child("Bolt", RoundShapes.Spoke(i, 6) * BossTuning.ShockRadius + Vec.Down * Player.RideHeight);
-            end.Add(new LightningBolt { Source = draft.Rig.Chest, Destination = end, Width = 0.7f });
+            SceneObject end = shock.Child(
+                "Bolt",
+                RoundShapes.Spoke(i, 6) * BossTuning.ShockRadius + Vec.Down * Player.RideHeight
+            );
+            end.Add(
+                new LightningBolt
+                {
+                    Source = draft.Rig.Chest,
+                    Destination = end,
+                    Width = 0.7f,
+                }
+            );
         }
 
-        AttackWarning warning = AttackWarning.Circle(draft.UntilDeath(draft.Root.Child("Warnings")), BossTuning.ShockRadius);
+        AttackWarning warning = AttackWarning.Circle(
+            draft.UntilDeath(draft.Root.Child("Warnings")),
+            BossTuning.ShockRadius
+        );
         draft.Animator.On(
             BossClips.WindUp,
             () =>
@@ -127,8 +147,27 @@ public static class ArenaBossTemplates
         {
             Bounds box = piece.Mesh!.Bounds;
             piece.Owner.Layer = EnemyLayers.Bones;
-            boss._ragdollRigidbodies.Add(piece.Owner.Add(new RigidBody { IsKinematic = true, Mass = 20, Drag = 0.3f, AngularDrag = 1 }));
-            boss._ragdollColliders.Add(piece.Owner.Add(new BoxCollider { Center = box.Center, Size = box.Size * 0.7f, Enabled = false }));
+            boss._ragdollRigidbodies.Add(
+                piece.Owner.Add(
+                    new RigidBody
+                    {
+                        IsKinematic = true,
+                        Mass = 20,
+                        Drag = 0.3f,
+                        AngularDrag = 1,
+                    }
+                )
+            );
+            boss._ragdollColliders.Add(
+                piece.Owner.Add(
+                    new BoxCollider
+                    {
+                        Center = box.Center,
+                        Size = box.Size * 0.7f,
+                        Enabled = false,
+                    }
+                )
+            );
         }
     }
 
@@ -140,7 +179,9 @@ public static class ArenaBossTemplates
         draft.Health.OnDamage += _ =>
         {
             draft.Chips.Play();
-            AudioManager.Instance.PlayOneShot(AudioManager.Instance.SoundsOFEnemyHit.RandomClip());
+            AudioManager.Instance.PlayOneShot(
+                AudioManager.Instance.GetRandomSound(AudioManager.Instance.SoundsOFEnemyHit)
+            );
         };
         return draft.Root.Add(boss);
     }

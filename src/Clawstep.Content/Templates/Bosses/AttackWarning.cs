@@ -23,7 +23,12 @@ public sealed class AttackWarning : Component
     public static AttackWarning Circle(SceneObject parent, float radius) =>
         Build(
             parent,
-            MeshCache.Get($"warning circle {radius}", m => m.Ring(default, radius - 0.25f, radius, Palette.Hostile, 40).Disc(default, radius, Palette.Hostile.WithAlpha(0.2f), 40)),
+            MeshCache.Get(
+                $"warning circle {radius}",
+                m =>
+                    m.Ring(default, radius - 0.25f, radius, Palette.Hostile, 40)
+                        .Disc(default, radius, Palette.Hostile.WithAlpha(0.2f), 40)
+            ),
             MeshCache.Get($"warning disc {radius}", m => m.Disc(default, radius, Palette.Hostile.WithAlpha(0.4f), 40)),
             new(1, 0, 1)
         );
@@ -36,9 +41,14 @@ public sealed class AttackWarning : Component
             parent,
             MeshCache.Get(
                 $"warning lane {width} {length}",
-                m => m.Tile(middle, width, length, Palette.Hostile.WithAlpha(0.25f)).Mirrored(m => m.Tile(middle + Vec.Right * width / 2, 0.22f, length, Palette.Hostile))
+                m =>
+                    m.Tile(middle, width, length, Palette.Hostile.WithAlpha(0.25f))
+                        .Mirrored(m => m.Tile(middle + Vec.Right * width / 2, 0.22f, length, Palette.Hostile))
             ),
-            MeshCache.Get($"warning strip {width} {length}", m => m.Tile(middle, width, length, Palette.Hostile.WithAlpha(0.45f))),
+            MeshCache.Get(
+                $"warning strip {width} {length}",
+                m => m.Tile(middle, width, length, Palette.Hostile.WithAlpha(0.45f))
+            ),
             new(1, 0, 0)
         );
     }
@@ -62,7 +72,9 @@ public sealed class AttackWarning : Component
     private static AttackWarning Build(SceneObject parent, Mesh outline, Mesh fill, Vector3 growth)
     {
         SceneObject mark = parent.Part("Warning", Vec.Up * GroundClearance, outline, Paint).Inactive();
-        return mark.Add(new AttackWarning { Fill = mark.Part("Fill", Vec.Up * 0.02f, fill, Paint).Transform, Growth = growth });
+        return mark.Add(
+            new AttackWarning { Fill = mark.Part("Fill", Vec.Up * 0.02f, fill, Paint).Transform, Growth = growth }
+        );
     }
 
     private void Grow() => Fill.LocalScale = Vector3.One - Growth * (1 - Scalar.Clamp(elapsed / duration, 0.01f, 1));

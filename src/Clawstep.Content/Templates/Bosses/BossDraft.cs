@@ -20,8 +20,23 @@ internal sealed class BossDraft
         Root = new SceneObject(body.Name) { Layer = EnemyLayers.Root, Tag = "Enemy" };
         Root.Add(new RigidBody { IsKinematic = true });
         // It reaches below the street, so that its side is upright where the player's ball meets it.
-        Collider = Root.Add(new CapsuleCollider { Center = Vec.Up * 2.2f, Height = 6.4f, Radius = BossTuning.BodyRadius });
-        Agent = Root.Add(new NavAgent { Speed = stats.WalkSpeed, Radius = BossTuning.BodyRadius, AngularSpeed = 360, AvoidancePriority = 10 });
+        Collider = Root.Add(
+            new CapsuleCollider
+            {
+                Center = Vec.Up * 2.2f,
+                Height = 6.4f,
+                Radius = BossTuning.BodyRadius,
+            }
+        );
+        Agent = Root.Add(
+            new NavAgent
+            {
+                Speed = stats.WalkSpeed,
+                Radius = BossTuning.BodyRadius,
+                AngularSpeed = 360,
+                AvoidancePriority = 10,
+            }
+        );
         Health = Root.Add(new DamageController { maxHealth = stats.Health, health = stats.Health });
         Eye = Root.Child("Eye", Vec.Up * Player.RideHeight).Transform;
         tremor = Root.Add(new ImpulseSource());
@@ -30,7 +45,9 @@ internal sealed class BossDraft
         Animator = Rig.Body.Add(new Animator { Graph = graph });
         Root.Add(new RestingLegs { Animator = Animator, Agent = Agent });
         ParticleSystem dust = Root.Effect("Footfall", Fx.DustRing(2.5f, 7));
-        Animator.On(BossClips.Step, () => Play(dust, BossSounds.Stomp)).On(BossClips.WindUp, () => windUp.PlayAt(Root.Transform));
+        Animator
+            .On(BossClips.Step, () => Play(dust, BossSounds.Stomp))
+            .On(BossClips.WindUp, () => windUp.PlayAt(Root.Transform));
 
         Chips = Root.Child("Chips", Vec.Up * 2.5f).AddEffect([Fx.Debris(body.Chips, 4, 7), Fx.Sparks(Fx.Hot, 5)]);
         var flash = Root.Add(new HitFlash { Renderers = [.. Rig.Pieces], Enabled = false });
@@ -54,7 +71,15 @@ internal sealed class BossDraft
     public static BossDraft Quillon(BossTuning.Stats stats, AnimatorGraph graph)
     {
         var draft = new BossDraft(QuillonModel.Body, stats, graph, BossSounds.Ratchet);
-        ParticleSystem charge = draft.Rig.RightHand.Effect("Charge", Fx.Flash(Palette.Hostile, 2.4f, 0.2f) with { Rate = 14, Duration = 0.9f, InLocalSpace = true });
+        ParticleSystem charge = draft.Rig.RightHand.Effect(
+            "Charge",
+            Fx.Flash(Palette.Hostile, 2.4f, 0.2f) with
+            {
+                Rate = 14,
+                Duration = 0.9f,
+                InLocalSpace = true,
+            }
+        );
         ParticleSystem blast = draft.Rig.RightHand.Effect("Blast", Fx.Puff(Color.White, 2.5f), Fx.Flash(Fx.Hot, 3.5f));
         draft.Animator.On(BossClips.WindUp, () => charge.Play());
         draft.Animator.On(
@@ -87,11 +112,21 @@ internal sealed class BossDraft
     {
         var draft = new BossDraft(ScoriaModel.Body, stats, graph, BossSounds.Roar);
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])
-            draft.UntilDeath(draft.Rig.Chest.Child("Vent", ScoriaModel.Vent * new Vector3(side, 1, 1))).AddEffect([Fx.Flame(1.3f, 10)], playsOnEnable: true);
+            draft
+                .UntilDeath(draft.Rig.Chest.Child("Vent", ScoriaModel.Vent * new Vector3(side, 1, 1)))
+                .AddEffect([Fx.Flame(1.3f, 10)], playsOnEnable: true);
         AttackWarning warning = draft.Warn(AttackWarning.Circle(draft.Root, reach));
         ParticleSystem quake = draft
             .Root.Child("Quake", Vec.Up * 0.2f)
-            .AddEffect([Fx.Ring(ScoriaModel.Lava, reach * 2.2f), Fx.Fireball(3.5f, 18) with { Shape = ParticleShape.Ring(2), Speed = reach * 3.5f }, Fx.Debris(ScoriaModel.Lava, 7, 18)]);
+            .AddEffect([
+                Fx.Ring(ScoriaModel.Lava, reach * 2.2f),
+                Fx.Fireball(3.5f, 18) with
+                {
+                    Shape = ParticleShape.Ring(2),
+                    Speed = reach * 3.5f,
+                },
+                Fx.Debris(ScoriaModel.Lava, 7, 18),
+            ]);
         draft.Animator.On(BossClips.WindUp, () => warning.Show(windUp));
         draft.Animator.On(BossClips.Damage, () => draft.Play(quake, ImpactSounds.Explosion, shake: 1));
         return draft;
@@ -100,11 +135,23 @@ internal sealed class BossDraft
     public static BossDraft Thyrax(BossTuning.Stats stats, AnimatorGraph graph)
     {
         var draft = new BossDraft(ThyraxModel.Body, stats, graph, BossSounds.Charge);
-        SceneObject left = draft.UntilDeath(draft.Rig.Head.Child("Electrode", ThyraxModel.Electrode * new Vector3(-1, 1, 1)));
-        left.Add(new LightningBolt { Source = left, Destination = draft.Rig.Head.Child("Electrode", ThyraxModel.Electrode) });
+        SceneObject left = draft.UntilDeath(
+            draft.Rig.Head.Child("Electrode", ThyraxModel.Electrode * new Vector3(-1, 1, 1))
+        );
+        left.Add(
+            new LightningBolt { Source = left, Destination = draft.Rig.Head.Child("Electrode", ThyraxModel.Electrode) }
+        );
         foreach (SceneObject hand in (ReadOnlySpan<SceneObject>)[draft.Rig.LeftHand, draft.Rig.RightHand])
         {
-            ParticleSystem charge = hand.Effect("Charge", Fx.Flash(ThyraxModel.Spark, 2.6f) with { Rate = 16, Duration = 1.2f, InLocalSpace = true });
+            ParticleSystem charge = hand.Effect(
+                "Charge",
+                Fx.Flash(ThyraxModel.Spark, 2.6f) with
+                {
+                    Rate = 16,
+                    Duration = 1.2f,
+                    InLocalSpace = true,
+                }
+            );
             draft.Animator.On(BossClips.WindUp, () => charge.Play());
         }
         return draft;
@@ -135,21 +182,28 @@ internal sealed class BossDraft
     private void AddBar()
     {
         HealthBar bar = HealthBars.Add(Root, Health, body.Height + 0.8f, width: BarWidth);
-        bar.Owner.GetInChildren<Canvas>(includeInactive: true)!.AddOutlinedText(body.Name, NameSize).At(0, NameSize * 0.9f);
+        bar.Owner.GetInChildren<Canvas>(includeInactive: true)!
+            .AddOutlinedText(body.Name, NameSize)
+            .At(0, NameSize * 0.9f);
         // Beside the name, which they would otherwise rise through.
-        bar._txtOriginPlace.Require<UiRect>().At(BarWidth * 0.42f, NameSize * 0.8f);
+        bar._txtOriginPlace.Owner.Require<UiRect>().At(BarWidth * 0.42f, NameSize * 0.8f);
         UntilDeath(Root.AddMapIcon(Icons.Skull, MapIconSize).Owner);
     }
 
     private void AddDeath()
     {
-        ParticleSystem blast = Root.Child("Death", Vec.Up * 3).AddEffect([.. Fx.Explosion(8), Fx.Debris(body.Chips, 9, 24)]);
+        ParticleSystem blast = Root.Child("Death", Vec.Up * 3)
+            .AddEffect([.. Fx.Explosion(8), Fx.Debris(body.Chips, 9, 24)]);
         Health.OnDead += () =>
         {
             Play(blast, ImpactSounds.Explosion, shake: 1.4f);
             BossSounds.Roar.PlayAt(Root.Transform);
             foreach (MeshRenderer piece in Rig.Pieces)
-                piece.Transform.TweenScale(0.01f, 0.8f).WithDelay(CorpseSeconds).WithEase(Ease.InBack).OnComplete(() => piece.Owner.SetActive(false));
+                piece
+                    .Transform.TweenScale(0.01f, 0.8f)
+                    .WithDelay(CorpseSeconds)
+                    .WithEase(Ease.InBack)
+                    .OnComplete(() => piece.Owner.SetActive(false));
         };
     }
 }

@@ -24,7 +24,14 @@ public sealed class Discharge : Component
         strike.Layer = EnemyLayers.Shot;
         strike.Add(new RigidBody { IsKinematic = true });
         // Narrower than the mark, since the player's ball is wider than the figure that rides in it.
-        strike.Add(new BoxCollider { IsTrigger = true, Center = new(0, 2, length / 2 + 1), Size = new(BossTuning.LaneWidth - 2, 4, length - 2) });
+        strike.Add(
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Center = new(0, 2, length / 2 + 1),
+                Size = new(BossTuning.LaneWidth - 2, 4, length - 2),
+            }
+        );
         strike.Add(harm);
 
         int struck = 0;
@@ -33,8 +40,21 @@ public sealed class Discharge : Component
             for (int i = 0; i < BoltsPerHand; i++)
             {
                 SceneObject end = strike.Child("Bolt", new(0, 0.3f, length * ++struck / (2 * BoltsPerHand)));
-                end.Add(new LightningBolt { Source = hand, Destination = end, Color = struck % 2 == 0 ? Palette.Hostile : ThyraxModel.Spark, Width = 1, Jaggedness = 0.8f });
-                end.AutoEffect("Sparks", Fx.Sparks(ThyraxModel.Spark, 3).Looping(30), Fx.Flash(Color.White, 2.5f).Looping(12));
+                end.Add(
+                    new LightningBolt
+                    {
+                        Source = hand,
+                        Destination = end,
+                        Color = struck % 2 == 0 ? Palette.Hostile : ThyraxModel.Spark,
+                        Width = 1,
+                        Jaggedness = 0.8f,
+                    }
+                );
+                end.AutoEffect(
+                    "Sparks",
+                    Fx.Sparks(ThyraxModel.Spark, 3).Looping(30),
+                    Fx.Flash(Color.White, 2.5f).Looping(12)
+                );
             }
         }
         root.Add(new Discharge { Warning = AttackWarning.Lane(root, BossTuning.LaneWidth, length), Strike = strike });

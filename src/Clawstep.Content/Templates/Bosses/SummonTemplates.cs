@@ -11,7 +11,12 @@ public static class SummonTemplates
 
     private static readonly AnimatorGraph Scurry = new AnimatorGraph().State(
         "Run",
-        AnimationClip.Loop(0.3f, AnimationPose.Rest.Turn("Hips", 12)).Swing("LegL", 55).Swing("LegR", -55).Swing("Hips", 0, 0, 9).Bob("Hips", 0.1f, cycles: 2),
+        AnimationClip
+            .Loop(0.3f, AnimationPose.Rest.Turn("Hips", 12))
+            .Swing("LegL", 55)
+            .Swing("LegR", -55)
+            .Swing("Hips", 0, 0, 9)
+            .Bob("Hips", 0.1f, cycles: 2),
         speedParameter: "Speed",
         speed: 1 / Minion.LaunchSpeed
     );
@@ -20,7 +25,14 @@ public static class SummonTemplates
     {
         var root = new SceneObject(name) { Layer = EnemyLayers.Shot };
         root.Add(new RigidBody { IsKinematic = true });
-        trigger = root.Add(new SphereCollider { Center = Vec.Up * height, Radius = radius, IsTrigger = true });
+        trigger = root.Add(
+            new SphereCollider
+            {
+                Center = Vec.Up * height,
+                Radius = radius,
+                IsTrigger = true,
+            }
+        );
         return root;
     }
 
@@ -35,7 +47,15 @@ public static class SummonTemplates
     private static Minion BuildMinion(int damage)
     {
         SceneObject root = Hazard("Minion", 0.6f, 1, out Collider trigger);
-        root.Add(new NavAgent { Speed = BossTuning.MinionSpeed, Acceleration = 10, Radius = 0.6f, AvoidancePriority = 90 });
+        root.Add(
+            new NavAgent
+            {
+                Speed = BossTuning.MinionSpeed,
+                Acceleration = 10,
+                Radius = 0.6f,
+                AvoidancePriority = 90,
+            }
+        );
         SceneObject model = root.Child("Model");
         SceneObject hips = model.Part("Hips", Vec.Up * 0.6f, SummonModels.MinionBody);
         hips.Part("LegL", Vec.Left * 0.3f, SummonModels.MinionLeg);
@@ -48,7 +68,12 @@ public static class SummonTemplates
                 _collider = trigger,
                 _animator = model.Add(new Animator { Graph = Scurry }),
                 _particle = root.Effect("Dust", Fx.Trail(GravethModel.Sand, 0.6f)),
-                _destroyParticle = root.Child("Burst", Vec.Up).AddEffect([Fx.Puff(GravethModel.Sand, 3), Fx.Debris(GravethModel.Ochre), Fx.Flash(Palette.Hostile, 3.5f)]),
+                _destroyParticle = root.Child("Burst", Vec.Up)
+                    .AddEffect([
+                        Fx.Puff(GravethModel.Sand, 3),
+                        Fx.Debris(GravethModel.Ochre),
+                        Fx.Flash(Palette.Hostile, 3.5f),
+                    ]),
             }
         );
     }
@@ -58,8 +83,16 @@ public static class SummonTemplates
     {
         SceneObject root = Hazard("Tornado", 0.8f, 0, out Collider trigger);
         Vector3 foot = Vec.Down * Player.RideHeight;
-        ParticleSystem dust = root.Child("Dust", foot).AddEffect([(Fx.DustRing(3) with { Color = GravethModel.Sand }).Looping(22)]);
-        var tornado = root.Add(new Tornado { damage = damage, _collider = trigger, _particle = dust });
+        ParticleSystem dust = root.Child("Dust", foot)
+            .AddEffect([(Fx.DustRing(3) with { Color = GravethModel.Sand }).Looping(22)]);
+        var tornado = root.Add(
+            new Tornado
+            {
+                damage = damage,
+                _collider = trigger,
+                _particle = dust,
+            }
+        );
         root.Part("Funnel", foot, SummonModels.Funnel).Add(new TornadoFunnel { Tornado = tornado });
         return tornado;
     }
