@@ -30,6 +30,7 @@ public sealed class GameLoop : IDisposable
         DebugLines.Expire();
 
         UiEvents.Update();
+        GameTime.Advance();
 
         ComponentSchedule.RunStarts();
         DeviceServices.Advance(GameTime.RealDelta);

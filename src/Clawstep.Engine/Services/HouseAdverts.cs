@@ -11,7 +11,6 @@ public sealed class HouseAdverts : IAdvertService
     private Action? waitingForInitialisation;
     private bool initialisationAsked;
     private AdvertInfo? showing;
-    private float timeScaleToRestore;
 
     public event Action Initialised
     {
@@ -53,8 +52,7 @@ public sealed class HouseAdverts : IAdvertService
         }
         showing = advert;
         SecondsLeft = CardSeconds;
-        timeScaleToRestore = GameTime.Scale;
-        GameTime.Scale = 0;
+        GameTime.Pause(this);
         reports.Enqueue((AdvertReport.Displayed, advert));
         reports.Enqueue((AdvertReport.RevenuePaid, advert));
     }
@@ -72,7 +70,7 @@ public sealed class HouseAdverts : IAdvertService
         if (showing is not { } advert)
             return;
         showing = null;
-        GameTime.Scale = timeScaleToRestore;
+        GameTime.Resume(this);
         if (advert.Format == AdvertFormat.Rewarded && SecondsLeft <= 0)
             reports.Enqueue((AdvertReport.RewardReceived, advert));
         reports.Enqueue((AdvertReport.Hidden, advert));
@@ -114,9 +112,6 @@ public sealed class HouseAdverts : IAdvertService
 
     private void AdvanceCard(float seconds)
     {
-        // A page that closes behind the card resumes the game only once the card has gone.
-        if (GameTime.Scale != 0)
-            (timeScaleToRestore, GameTime.Scale) = (GameTime.Scale, 0);
         SecondsLeft = MathF.Max(0, SecondsLeft - seconds);
         if (SecondsLeft == 0)
             Close();

@@ -14,6 +14,8 @@ public static class GameTime
     // Sums of frames fall a hair short of round figures; without this a wait of 1 s would take 61 frames.
     private const double Slack = 1e-6;
 
+    private static readonly List<object> PauseHolders = [];
+
     private static double unsimulated;
     private static float frameDelta = RealDelta;
 
@@ -22,12 +24,16 @@ public static class GameTime
         {
             (Scale, PhysicsStep, frameDelta) = (1, DefaultPhysicsStep, RealDelta);
             (Frame, Elapsed, unsimulated) = (0, 0, 0);
+            PauseHolders.Clear();
         });
 
-    /// <summary>0 pauses the game. A change counts from the next frame.</summary>
+    /// <summary>
+    /// How fast the game runs; it reads 0 during a <see cref="Pause"/>. A change made by a tap counts at once, any
+    /// other from the next frame.
+    /// </summary>
     public static float Scale
     {
-        get;
+        get => PauseHolders.Count > 0 ? 0 : field;
         set => field = Math.Max(0, value);
     } = 1;
 
@@ -57,6 +63,18 @@ public static class GameTime
 
     internal static double RealElapsed => (double)Frame / FramesPerSecond;
 
+    /// <summary>
+    /// Stops the game until every holder has resumed it or been destroyed, so that pages and adverts may open and
+    /// close in any order.
+    /// </summary>
+    public static void Pause(object holder)
+    {
+        if (!PauseHolders.Contains(holder))
+            PauseHolders.Add(holder);
+    }
+
+    public static void Resume(object holder) => PauseHolders.Remove(holder);
+
     internal static bool HasReached(double time) => Elapsed >= time - Slack;
 
     internal static bool HasReachedReal(double time) => RealElapsed >= time - Slack;
@@ -64,6 +82,12 @@ public static class GameTime
     internal static void BeginFrame()
     {
         Frame++;
+        PauseHolders.RemoveAll(static holder => holder is ISceneEntity { IsDestroyed: true });
+    }
+
+    /// <summary>After the taps, so that nothing more can befall the player in the frame in which a page opens.</summary>
+    internal static void Advance()
+    {
         frameDelta = RealDelta * Scale;
         Elapsed += (double)Scale / FramesPerSecond;
         unsimulated += (double)Scale / FramesPerSecond;

@@ -6,8 +6,6 @@ public sealed class LoadingPanel : Component
     /// <summary>Real seconds before it gives up.</summary>
     public float _delay = 5;
 
-    private float timeScaleFound;
-
     public void Close()
     {
         DeactiveObject();
@@ -18,13 +16,11 @@ public sealed class LoadingPanel : Component
 
     protected override void OnEnable()
     {
-        timeScaleFound = GameTime.Scale;
-        GameTime.Scale = 0;
+        GameTime.Pause(this);
         StartRoutine(Delay());
     }
 
-    // The revive panel or a shop page may hold the game paused beneath this one.
-    protected override void OnDisable() => GameTime.Scale = timeScaleFound;
+    protected override void OnDisable() => GameTime.Resume(this);
 
     private IEnumerator<Wait> Delay()
     {

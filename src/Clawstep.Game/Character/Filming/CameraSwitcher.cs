@@ -89,14 +89,11 @@ public sealed class CameraSwitcher : Singleton<CameraSwitcher>
     {
         finalBlow.Priority = FinalBlowPriority;
         finalBlow.Require<CameraFinalBlow>().ActivateTransition(finalBlowDuration);
+        float scale = 1;
         for (float timer = 0; timer <= finalBlowDuration - FinalBlowHold; timer += GameTime.RealDelta)
         {
-            GameTime.Scale = Scalar.Lerp(GameTime.Scale, finalBlowTimeScale, GameTime.RealDelta * SlowMotionEasing);
-            GameTime.PhysicsStep = Scalar.Clamp(
-                GameTime.Scale * NormalPhysicsStep,
-                ShortestPhysicsStep,
-                NormalPhysicsStep
-            );
+            GameTime.Scale = scale = Scalar.Lerp(scale, finalBlowTimeScale, GameTime.RealDelta * SlowMotionEasing);
+            GameTime.PhysicsStep = Scalar.Clamp(scale * NormalPhysicsStep, ShortestPhysicsStep, NormalPhysicsStep);
             yield return Wait.Frame;
         }
         yield return Wait.RealSeconds(FinalBlowHold);

@@ -16,7 +16,7 @@ public sealed class ReviveUI : Singleton<ReviveUI>
     public void Show()
     {
         isOpen = true;
-        GameTime.Scale = 0;
+        GameTime.Pause(this);
         SetHudActive(false);
         Player.instance.WaitForRevive();
         reviveWithHardCurrencyBtn?.Interactable = CanPay;
@@ -25,7 +25,7 @@ public sealed class ReviveUI : Singleton<ReviveUI>
 
     public void Revive()
     {
-        GameTime.Scale = 1;
+        GameTime.Resume(this);
         isOpen = false;
         Player.instance.Revive();
         SetHudActive(true);
@@ -36,7 +36,7 @@ public sealed class ReviveUI : Singleton<ReviveUI>
     public void NoThanks()
     {
         isOpen = false;
-        GameTime.Scale = 1;
+        GameTime.Resume(this);
         Player.instance.PlayerDead();
         ui?.SetActive(false);
         Player.instance.BackPackController?.ResetAll();

@@ -14,13 +14,13 @@ public sealed class UISettings : Component
     {
         ShowSoundState();
         settingsUI.SetActive(true);
-        GameTime.Scale = 0;
+        GameTime.Pause(this);
     }
 
     public void OnBackBtnClicked()
     {
         settingsUI.SetActive(false);
-        GameTime.Scale = 1;
+        GameTime.Resume(this);
     }
 
     public void OnSoundBtnClicked()

@@ -41,7 +41,7 @@ public sealed partial class MinimapCamera : Singleton<MinimapCamera>
             system.Stop(withChildren: false);
         PhysicsWorld.AutoSimulate = false;
         // Swings, agents and fuses run on game time, not on physics.
-        GameTime.Scale = 0;
+        GameTime.Pause(this);
         Atmosphere.Fog = false;
         Player.instance.LockPlayer();
         Vector3 player = Player.instance.Transform.Position;
@@ -62,7 +62,7 @@ public sealed partial class MinimapCamera : Singleton<MinimapCamera>
         foreach (ParticleSystem system in particles)
             system.OrNull()?.Play(withChildren: false);
         PhysicsWorld.AutoSimulate = true;
-        GameTime.Scale = 1;
+        GameTime.Resume(this);
         Atmosphere.Fog = true;
         Player.instance.UnlockPlayer();
         SetShowing(false);
@@ -96,7 +96,7 @@ public sealed partial class MinimapCamera : Singleton<MinimapCamera>
     {
         // A scene that ends while the map shows must not leave the next one frozen.
         if (isActive)
-            (PhysicsWorld.AutoSimulate, GameTime.Scale) = (true, 1);
+            PhysicsWorld.AutoSimulate = true;
     }
 
     private void SetShowing(bool showing)

@@ -38,7 +38,7 @@ public sealed class TeleportSystem : Component
     {
         if (!IsPage)
             return;
-        GameTime.Scale = 0;
+        GameTime.Pause(this);
         OnOpenTeleportPage?.Invoke(true);
         UPDA();
     }
@@ -47,7 +47,7 @@ public sealed class TeleportSystem : Component
     {
         if (!IsPage)
             return;
-        GameTime.Scale = 1;
+        GameTime.Resume(this);
         OnOpenTeleportPage?.Invoke(false);
     }
 

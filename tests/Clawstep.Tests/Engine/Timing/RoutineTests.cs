@@ -6,6 +6,24 @@ public sealed class RoutineTests : EngineTest
     private readonly List<string> done = [];
 
     [Fact]
+    public void APauseLastsUntilItsLastHolderResumesOrIsDestroyed()
+    {
+        var (page, dialog) = (new SceneObject("Page"), new SceneObject("Dialog"));
+        GameTime.Pause(page);
+        GameTime.Pause(dialog);
+        GameTime.Pause(dialog);
+
+        GameTime.Resume(dialog);
+        GameTime.Scale = 0.5f;
+        Step();
+        Assert.Equal(0, GameTime.Now);
+
+        page.Destroy();
+        Step(2);
+        Assert.Equal(0.5f, GameTime.Scale);
+    }
+
+    [Fact]
     public void OnlyFramesAndRealSecondsPassAtTimeScaleZero()
     {
         GameTime.Scale = 0;
