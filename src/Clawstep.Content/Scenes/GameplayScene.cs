@@ -26,7 +26,9 @@ public static class GameplayScene
 
         MapScene.Build(stage);
 
-        // PENDING: craft parts, the upgrades page and the shop.
+        var upgrades = new UpgradesPage(stage);
+        ShopPage.Build(stage);
+        DailyPage.Build(stage);
 
         // PENDING: the tutorial's rows.
 

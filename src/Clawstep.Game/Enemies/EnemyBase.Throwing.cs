@@ -31,7 +31,8 @@ public abstract partial class EnemyBase
     public LayerMask moreEnemiesLayer;
 
     private readonly Collider?[] _collArray = new Collider?[5];
-    private float _enemyThrowRange;
+    private static float _enemyThrowRange =>
+        Prefs.GetFloat(nameof(PrefKeys.PLAYER_UPGRADE.PLAYER_THROW_RANGE), DefaultThrowRange);
     private Transform? tTransform;
     private Transform? tArm;
     private Vector3 tForce;

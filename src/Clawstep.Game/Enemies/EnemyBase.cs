@@ -211,7 +211,6 @@ public abstract partial class EnemyBase : ITarget
         DamageController.OnDamage += damage;
         DamageController.OnDead += Dead;
         hat = enemyHat is null ? null : new EnemyHat(enemyHat);
-        _enemyThrowRange = Prefs.GetFloat(nameof(PrefKeys.PLAYER_UPGRADE.PLAYER_THROW_RANGE), DefaultThrowRange);
     }
 
     protected override void OnEnable() => Spawn();

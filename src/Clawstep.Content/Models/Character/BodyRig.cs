@@ -11,16 +11,22 @@ public sealed class BodyRig
     /// <summary>From the origin down to the soles of straight legs.</summary>
     public const float HipHeight = 0.93f;
 
+    // The joints, each in the space of the bone above it; those of the limbs on the right side.
+    public static readonly Vector3 Waist = new(0, 0.12f, 0);
+    public static readonly Vector3 Neck = new(0, 0.62f, 0);
+    public static readonly Vector3 Shoulder = new(0.45f, 0.48f, 0);
+    public static readonly Vector3 HipJoint = new(0.18f, -0.1f, 0);
+
     public BodyRig(SceneObject parent, Outfit outfit)
     {
         Root = parent.Child(outfit.Name);
         SceneObject hips = Root.InkedPart("Hips", Vector3.Zero, outfit.Hips);
-        SceneObject torso = hips.InkedPart("Torso", Vec.Up * 0.12f, outfit.Torso);
-        torso.InkedPart("Head", Vec.Up * 0.62f, outfit.Head);
+        SceneObject torso = hips.InkedPart("Torso", Waist, outfit.Torso);
+        torso.InkedPart("Head", Neck, outfit.Head);
 
         IkLimb Arm(string side, float x) =>
             Limb(
-                torso.InkedPart("Arm" + side, new(0.45f * x, 0.48f, 0), outfit.UpperArm),
+                torso.InkedPart("Arm" + side, Shoulder with { X = Shoulder.X * x }, outfit.UpperArm),
                 "Forearm" + side,
                 outfit.Forearm,
                 UpperArm,
@@ -29,7 +35,7 @@ public sealed class BodyRig
             );
         IkLimb Leg(string side, float x) =>
             Limb(
-                hips.InkedPart("Thigh" + side, new(0.18f * x, -0.1f, 0), outfit.Thigh),
+                hips.InkedPart("Thigh" + side, HipJoint with { X = HipJoint.X * x }, outfit.Thigh),
                 "Shin" + side,
                 outfit.Shin,
                 Thigh,

@@ -10,4 +10,26 @@ public sealed record Outfit(
     Mesh Forearm,
     Mesh Thigh,
     Mesh Shin
-);
+)
+{
+    public static Outfit Build(
+        string name,
+        Action<ModelBuilder> hips,
+        Action<ModelBuilder> torso,
+        Action<ModelBuilder> head,
+        Action<ModelBuilder> upperArm,
+        Action<ModelBuilder> forearm,
+        Action<ModelBuilder> thigh,
+        Action<ModelBuilder> shin
+    ) =>
+        new(
+            name,
+            MeshCache.Build(hips),
+            MeshCache.Build(torso),
+            MeshCache.Build(head),
+            MeshCache.Build(upperArm),
+            MeshCache.Build(forearm),
+            MeshCache.Build(thigh),
+            MeshCache.Build(shin)
+        );
+}

@@ -4,7 +4,24 @@ namespace Clawstep.Content.Templates.Character;
 public static class PlayerSkins
 {
     /// <summary>By skin id.</summary>
-    public static IReadOnlyList<Outfit> Outfits => [EngineerOutfit.Outfit];
+    public static IReadOnlyList<Outfit> Outfits =>
+        [EngineerOutfit.Outfit, DiverOutfit.Outfit, ChefOutfit.Outfit, WizardOutfit.Outfit, RobotOutfit.Outfit];
+
+    public static Lab_SkingManager AddManager(Stage stage) =>
+        stage
+            .Services.Child("Skin manager")
+            .Add(
+                new Lab_SkingManager
+                {
+                    skins =
+                    [
+                        .. stage.Player.Skins.Select(
+                            (body, id) =>
+                                new Lab_SkingManager.Skin { price = ShopTuning.Skins[id].Cash, inGameSkin = body }
+                        ),
+                    ],
+                }
+            );
 
     internal static IReadOnlyList<SceneObject> AddTo(PlayerRig player)
     {

@@ -1,7 +1,7 @@
 namespace Clawstep.Game.Arms.States;
 
 /// <summary>Moves an arm's IK target towards the goal that its state published, and keeps the claw on the end of the chain.</summary>
-public sealed class Arm_Worker : Component
+public class Arm_Worker : Component
 {
     /// <summary>Degrees a second: quick enough to look prompt, and a new goal never makes the arch snap.</summary>
     private const float ClawTurnSpeed = 900;

@@ -13,7 +13,9 @@ public sealed partial class TargetObject
     public List<Transform> targets = [];
     public Vector3 selectedPoint;
     public Transform? selectedEnemy;
-    public float range;
+
+    /// <summary>Read at every throw, so that an upgrade tells at once.</summary>
+    public float range => 2 * Prefs.GetFloat(PrefKeys.PLAYER_UPGRADE.PLAYER_THROW_RANGE.Key(), DefaultThrowRange);
 
     private readonly Collider?[] collArray = new Collider?[10];
 

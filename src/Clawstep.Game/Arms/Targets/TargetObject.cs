@@ -121,7 +121,6 @@ public sealed partial class TargetObject : ITarget
         deactivated = punching = onHitTransition = held = false;
         selectedPoint = Vector3.Zero;
         (_startPos, _startRot) = (Transform.Position, Transform.Rotation);
-        range = 2 * Prefs.GetFloat(PrefKeys.PLAYER_UPGRADE.PLAYER_THROW_RANGE.Key(), DefaultThrowRange);
         state = TargetStateEnum.HigherLevel;
         SetToAvailable();
     }

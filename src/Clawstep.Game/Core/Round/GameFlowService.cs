@@ -15,6 +15,9 @@ public sealed class GameFlowService : SceneHub<GameFlowService>
     public IntrestialAdTimerController? IntrestialAdTimerController;
 
     public RageController? RageConroller;
+    public ImprovementsManager? ImprovementsManager;
+    public DailyItemController? DailyItemConrollerGem;
+    public DailyItemController? DailyItemConrollerRage;
 
     public ProgressBarDivider? ProgressBarDivider;
     public BarController? BarController;

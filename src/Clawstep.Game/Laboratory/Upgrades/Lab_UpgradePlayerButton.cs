@@ -75,8 +75,10 @@ public sealed class Lab_UpgradePlayerButton : Component
         Prefs.SetInt(PrefKeys.FIRST_UPGRADE_DONE, 1);
         DataTrackerManager.Instance.StatlogTracker?.TrackCustomEvent($"Lab:Upgrade:{type}", currentValue);
 
-        // PENDING: while TutorialManager's tutorialState is on, DeactivateButton() in place of this.
-        Lab_UpgradePlayerManager.Instance.CheckAllButtonsActivation();
+        if (TutorialManager.IsRunning)
+            DeactivateButton();
+        else
+            Lab_UpgradePlayerManager.Instance.CheckAllButtonsActivation();
         OnUpgrade?.Invoke();
     }
 
