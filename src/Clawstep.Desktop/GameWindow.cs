@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 
 namespace Clawstep.Desktop;
@@ -45,6 +46,16 @@ public sealed class GameWindow : IDisposable
     {
         Paint();
         Raylib.EndDrawing();
+    }
+
+    /// <summary>Draws without waiting for the screen's refresh, and tells how long it took until the last pixel was done.</summary>
+    public TimeSpan DrawTimed()
+    {
+        Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+        long began = Stopwatch.GetTimestamp();
+        Draw();
+        Gl.Finish();
+        return Stopwatch.GetElapsedTime(began);
     }
 
     /// <summary>Shows the game as it stands now, and writes that picture to a PNG file.</summary>

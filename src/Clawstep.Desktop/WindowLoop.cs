@@ -12,9 +12,13 @@ public sealed class WindowLoop(GameWindow window, GameLoop game)
     private readonly Mouse mouse = new();
     private bool focused = true;
 
+    public event Action? PictureShown;
+
     public void Run(CancellationToken quit)
     {
         using var speakers = new Speakers();
+        Show();
+        Preparation.HoldTitle();
         long last = Stopwatch.GetTimestamp();
         while (!window.IsClosing && !quit.IsCancellationRequested)
         {
@@ -36,10 +40,16 @@ public sealed class WindowLoop(GameWindow window, GameLoop game)
                 // A click that begins and ends between two polls is lost, so there are as many as can be.
                 PollDevices();
             }
-            window.Draw();
-            Display.PictureSeconds = MathF.Max(GameTime.RealDelta, Raylib.GetFrameTime());
-            ReadDevices();
+            Show();
         }
+    }
+
+    private void Show()
+    {
+        window.Draw();
+        Display.PictureSeconds = MathF.Max(GameTime.RealDelta, Raylib.GetFrameTime());
+        ReadDevices();
+        PictureShown?.Invoke();
     }
 
     private void PollDevices()

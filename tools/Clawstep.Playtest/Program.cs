@@ -6,6 +6,7 @@ internal static class Program
         Plays the real game by touch.
           list
           run SCENARIO [--seed N] [--save DIR] [--window] [--shots DIR]
+          bench [--window]
           devices      (real mouse and keys; needs X11 and xdotool)
         """;
 
@@ -20,6 +21,8 @@ internal static class Program
             case ["run", var name, .. var rest]
                 when Scenario.Named(name) is { } chosen && RunOptions.Parse(rest) is { } options:
                 return ScenarioRunner.Run(chosen, options);
+            case ["bench"] or ["bench", "--window"]:
+                return Bench.Run(withWindow: args.Length > 1);
             case ["devices"]:
                 return DeviceCheck.Run();
             default:

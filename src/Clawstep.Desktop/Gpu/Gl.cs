@@ -44,6 +44,9 @@ internal static unsafe class Gl
     public static void SetFrontFace(bool clockwise) =>
         ((delegate* unmanaged<int, void>)FrontFace)(clockwise ? Clockwise : CounterClockwise);
 
+    /// <summary>Waits until everything asked for has been drawn.</summary>
+    public static void Finish() => ((delegate* unmanaged<void>)Find("glFinish"))();
+
     public static void ClearDepth() => ((delegate* unmanaged<int, void>)Clear)(DepthBufferBit);
 
     /// <summary>Pushes what is drawn away from the eye, by a share of its slope and by steps of depth; zeros end it.</summary>

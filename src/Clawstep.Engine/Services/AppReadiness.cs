@@ -14,12 +14,15 @@ public sealed class AppReadiness
     /// <summary>What checks answer.</summary>
     public DependencyStatus Status { get; set; } = DependencyStatus.Available;
 
+    /// <summary>No check is answered before this work has ended.</summary>
+    public Task Preparation { get; set; } = Task.CompletedTask;
+
     /// <summary>The answer comes on the main thread, in a later frame.</summary>
     public void CheckDependencies(Action<DependencyStatus> answer) => waiting += answer;
 
     internal void Advance()
     {
-        if (waiting is { } answers)
+        if (Preparation.IsCompleted && waiting is { } answers)
             Answer(answers);
     }
 

@@ -34,6 +34,8 @@ internal sealed class Playthrough : IDisposable
 
     public int Errors { get; private set; }
 
+    public FrameCost LastFrame { get; private set; }
+
     public bool IsRunning => loop is not null;
 
     /// <summary>Where the steering thumb came down; null while it is off the screen.</summary>
@@ -75,7 +77,7 @@ internal sealed class Playthrough : IDisposable
     {
         for (int i = 0; i < count; i++)
         {
-            loop!.Step();
+            LastFrame = FrameCost.OfStep(loop!);
             frames++;
             spectator.ShowFrame();
             Expect(Errors == 0, "that nothing in the game throws");

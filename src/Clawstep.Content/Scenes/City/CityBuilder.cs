@@ -16,6 +16,9 @@ public static class CityBuilder
 
     private static readonly Lazy<SceneryChunks[]> Scenery = new(ModelCity);
 
+    /// <summary>Makes the meshes that <see cref="Build"/> will need. Any thread may call it.</summary>
+    public static void Prepare() => _ = Scenery.Value;
+
     public static void Build(SceneObject root)
     {
         root.Add(new Spline { Path = new SmoothPath(CityPlan.Spline) });
