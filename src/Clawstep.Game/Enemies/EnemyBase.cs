@@ -70,6 +70,7 @@ public abstract partial class EnemyBase : ITarget
     {
         CancelCalls(Optimzie);
         ForgetThrow();
+        Player.instance.OrNull()?.playerEvents.ForgetTarget(Transform);
         isEnabled = true;
         isAttacking = false;
         ReattachBody();

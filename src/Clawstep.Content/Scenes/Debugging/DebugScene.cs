@@ -8,7 +8,7 @@ public static class DebugScene
     public static void Build(Stage stage)
     {
         if (DebugLines.Enabled)
-            stage.Services.Child("Scene highlighter").Add(new SceneHighlighter());
+            AddDrawings(stage);
         if (!Keys.Available)
             return;
         stage.Services.Child("Debug overlay").Add(new DebugTool { dynamicShow = false });
@@ -17,6 +17,15 @@ public static class DebugScene
             stage.Services.Child("Debug panel"),
             stage.Cameras.Switcher.ModelOfCamera.NormalCameraThirdPerson
         );
+    }
+
+    private static void AddDrawings(Stage stage)
+    {
+        stage.Services.Child("Scene highlighter").Add(new SceneHighlighter());
+        PlayerRig player = stage.Player;
+        player.Move.activeGizmo = player.Move.pMovementManager.pSurfaceFinder.activeGizmo = true;
+        foreach (LegArm arm in new[] { player.FrontLeft, player.FrontRight, player.BackLeft, player.BackRight })
+            arm.Controller.mainRayCaster.activeGizmo = true;
     }
 
     private static void AddPanel(UiRect layer, SceneObject owner, VirtualCamera camera)

@@ -95,7 +95,8 @@ public static class ArmActions
 
     private static PunchCollision AddFist(LegArm arm)
     {
-        SceneObject fist = arm.Hand.Owner.Child("Fist").Inactive();
+        // Active from the start, so that it hears of a damage upgrade bought before its first punch.
+        SceneObject fist = arm.Hand.Owner.Child("Fist");
         fist.Layer = PropLayers.Fist;
         fist.Add(new SphereCollider { Radius = PropTuning.FistRadius, IsTrigger = true });
         ParticleSystem impact = arm.Owner.Effect(

@@ -171,6 +171,7 @@ public sealed class Arm_CatchState : Arm_AttackState
         bool released = false;
         for (float timer = 0; timer < ThrowTimeout && DistanceTo(ThrowEnd) > ThrowArrival; timer += GameTime.Delta)
         {
+            DebugLines.Draw(playerTransform.Position, GetPointOnCircle(ThrowEnd), Color.Red);
             Swing(ThrowEnd, ThrowTurnSpeed, ThrowSpeed);
             yield return Wait.Frame;
             if (!released && DistanceTo(ThrowEnd) < ReleaseDistance)

@@ -94,7 +94,8 @@ public sealed class Arm_GunState : Arm_FoldState
 
     public void HideGun()
     {
-        if (!attacking)
+        // Hiding the launcher would stop the routine that ends the rocket sequence.
+        if (!attacking || firingRpg)
             return;
         gunParentModel.TweenScale(0, gunHideShowScaleDuration);
         activeGun?.StopFire();

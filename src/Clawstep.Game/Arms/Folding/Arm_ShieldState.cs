@@ -40,6 +40,7 @@ public sealed class Arm_ShieldState : Arm_FoldState
             shield.Owner.SetActive(false);
         if (upgradeLevel > 0)
             activeShield = shields[upgradeLevel - 1];
+        activeShield?.Owner.SetActive(holding);
     }
 
     public void UpgradeShield()

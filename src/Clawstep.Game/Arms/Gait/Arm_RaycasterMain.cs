@@ -13,6 +13,8 @@ public sealed class Arm_RaycasterMain : Component
     /// <summary>About how long after a search the claw comes down: that is when the foothold has to be in reach.</summary>
     private const float LandingSeconds = 0.12f;
 
+    private const float GizmoRadius = 0.7f;
+
     public Arm_StateController stateController = null!;
 
     /// <summary>Extra passes from shifted points when the first finds nothing.</summary>
@@ -48,6 +50,8 @@ public sealed class Arm_RaycasterMain : Component
         Arm_IkData? foothold = TryGetIkData(point, 1) ?? ReachRoundEdge(point);
         for (int i = 0; foothold == null && i < maxTriesCount; i++)
             foothold = TryGetIkData(point + GetRandomOffset(tryRadius), GetRandomRadiusMultiplier());
+        if (activeGizmo && foothold != null)
+            DebugShapes.DrawSphere(stateController.armWorker.ikTarget.Position, GizmoRadius, Color.Blue);
         return foothold;
     }
 
@@ -128,7 +132,7 @@ public sealed class Arm_RaycasterMain : Component
     private Arm_IkData? Cast(Vector3 start, Vector3 path, float radius)
     {
         if (activeGizmo)
-            DebugLines.DrawRay(start, path, Color.White, 1);
+            DebugLines.DrawRay(start, path, Color.White);
         return GroundProbe.Sweep(start, path, radius, out GroundData hit) ? Reachable(hit) : null;
     }
 

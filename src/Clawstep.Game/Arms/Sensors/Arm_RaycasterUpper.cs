@@ -21,9 +21,9 @@ public sealed class Arm_RaycasterUpper : Component
 
     protected override void OnCreate() => raycasterMain = Owner.Get<Arm_RaycasterMain>()!;
 
-    protected override void OnLateFrame()
+    protected override void OnDebugDraw()
     {
-        if (!DebugLines.Enabled || !raycasterMain.activeGizmo)
+        if (!raycasterMain.activeGizmo)
             return;
         UpdateCasts();
         foreach ((UpperRaycastPoint point, SphereCast cast) in casts)

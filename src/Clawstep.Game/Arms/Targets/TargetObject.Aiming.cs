@@ -19,6 +19,10 @@ public sealed partial class TargetObject
 
     private readonly Collider?[] collArray = new Collider?[10];
 
+    /// <summary>Where a throw straight away from the player would end.</summary>
+    private Vector3 IdealPoint =>
+        Transform.Position + (Transform.Position - Player.instance.Transform.Position).Normalized() * range;
+
     public Transform? ScanAndGetTarget()
     {
         Scan();
@@ -51,11 +55,11 @@ public sealed partial class TargetObject
             targets.RemoveAt(spent);
     }
 
-    /// <summary>Prefers the enemy in sight that is nearest to where a throw straight away from the player would end.</summary>
+    /// <summary>Prefers the enemy in sight that is nearest to <see cref="IdealPoint"/>.</summary>
     public void TakeAim()
     {
         Vector3 position = Transform.Position;
-        Vector3 ideal = position - (Player.instance.Transform.Position - position).Normalized() * range;
+        Vector3 ideal = IdealPoint;
         selectedPoint = ideal;
 
         Transform? chosen = null;
@@ -95,8 +99,10 @@ public sealed partial class TargetObject
 
     protected override void OnDebugDraw()
     {
-        if (selectedEnemy.IsAlive())
-            DebugLines.Draw(Transform.Position, selectedPoint, Color.Green);
+        if (!selectedEnemy.IsAlive())
+            return;
+        DebugLines.Draw(Player.instance.Transform.Position, IdealPoint, Color.Yellow);
+        DebugLines.Draw(Transform.Position, selectedPoint, Color.Green);
     }
 
     private static bool IsWorthHitting(SceneObject candidate) =>

@@ -74,6 +74,9 @@ public sealed class PlayerEvents : Component
     /// <summary>True only the first time that an enemy is offered as the target of a thrown one.</summary>
     public bool IsTargetValid(Transform enemyTransform) => enemiesThatHaveBeenTargetedByThrow.Add(enemyTransform);
 
+    /// <summary>An enemy that comes back from the pool is a new one, and can be thrown at again.</summary>
+    public void ForgetTarget(Transform enemyTransform) => enemiesThatHaveBeenTargetedByThrow.Remove(enemyTransform);
+
     /// <summary>Switches every body IK off, and raises their events every frame without them.</summary>
     public void UpdateSkinsIK()
     {

@@ -39,6 +39,12 @@ public sealed class PlayerSpawnerOld : ScriptletX
         spawn = true;
     }
 
+    protected override void OnDebugDraw()
+    {
+        Gizmoss.Color = Color.Green;
+        Gizmoss.DrawBox(Transform.Position, Transform.WorldScale);
+    }
+
     private IEnumerator<Wait> SeatCameras(Transform target)
     {
         foreach (VirtualCamera camera in vcList)

@@ -90,6 +90,12 @@ public sealed class PlayerSurfaceFinder : Component
     private Vector3 RaisedOrigin => pMoveManager.GetSurfaceDetectionRayOrigin();
     private Vector3 Heading => pMoveManager.pMove.GetLastConvertedDirection();
 
+    private Vector3 SideAim => RaisedOrigin + Transform.Forward * edge_rayDirectionForward;
+
+    private Vector3 EdgeStart => RaisedOrigin + Heading * edge_rayOffset;
+
+    private Vector3 EdgePath => (SideAim - Transform.Up * edge_rayDirectionDown - EdgeStart) * edge_rayLengthMultiplier;
+
     protected override void OnCreate() => pMoveManager = Require<PlayerMovementManager>();
 
     protected override void OnFrame()
@@ -123,6 +129,27 @@ public sealed class PlayerSurfaceFinder : Component
         return angle <= maxAngle ? targetDirection : Vec.Slerp(initialDirection, targetDirection, maxAngle / angle);
     }
 
+    public void GizmoOnlyOnEdge() => DebugLines.DrawRay(EdgeStart, EdgePath, Color.Magenta);
+
+    public void GizmoOnlySideSurface()
+    {
+        DebugShapes.DrawSphere(SideAim, 0.15f, Color.Yellow);
+        foreach (Vector3 offset in (ReadOnlySpan<Vector3>)[SideOffset(Transform.Right), SideOffset(-Transform.Right)])
+        {
+            DebugShapes.DrawSphere(SideAim + offset, 0.25f, Color.Yellow);
+            DebugLines.DrawRay(SideAim + offset, -offset * side_rayLength, Color.Yellow);
+        }
+    }
+
+    /// <summary>These casts are thrown only when nothing else is found, so they would seldom be seen.</summary>
+    protected override void OnDebugDraw()
+    {
+        if (!activeGizmo)
+            return;
+        GizmoOnlyOnEdge();
+        GizmoOnlySideSurface();
+    }
+
     private static bool IsUnderground(Vector3 normal) => normal.Y < 0;
 
     private bool CheckFront() => CheckAlong(Transform.Forward);
@@ -135,10 +162,7 @@ public sealed class PlayerSurfaceFinder : Component
 
     private bool CheckSurfaceOnEdge()
     {
-        Vector3 aim =
-            RaisedOrigin + Transform.Forward * edge_rayDirectionForward - Transform.Up * edge_rayDirectionDown;
-        Vector3 start = RaisedOrigin + Heading * edge_rayOffset;
-        return Cast(start, (aim - start) * edge_rayLengthMultiplier, sphereCastRadius, out GroundData hit)
+        return Cast(EdgeStart, EdgePath, sphereCastRadius, out GroundData hit)
             && !IsUnderground(hit.groundNormal)
             && Accept(hit);
     }
@@ -175,16 +199,11 @@ public sealed class PlayerSurfaceFinder : Component
     private bool CastBelow(out GroundData hit) =>
         Cast(RaisedOrigin, -Transform.Up * down_surfaceDetectionRayLength, sphereCastRadius, out hit);
 
-    private bool CastFromSide(Vector3 side, out GroundData hit)
-    {
-        Vector3 offset = side_rayOffset * (side - Transform.Forward * side_rayBackwardMultiplier);
-        return Cast(
-            RaisedOrigin + Transform.Forward * edge_rayDirectionForward + offset,
-            -offset * side_rayLength,
-            sphereCastRadius,
-            out hit
-        );
-    }
+    private Vector3 SideOffset(Vector3 side) =>
+        side_rayOffset * (side - Transform.Forward * side_rayBackwardMultiplier);
+
+    private bool CastFromSide(Vector3 side, out GroundData hit) =>
+        Cast(SideAim + SideOffset(side), -SideOffset(side) * side_rayLength, sphereCastRadius, out hit);
 
     private bool Cast(Vector3 from, Vector3 path, float radius, out GroundData hit)
     {

@@ -49,14 +49,15 @@ public sealed class SceneHighlighter : Component
         {
             "Wall" => walls,
             "Environment" when thing.Get<BoxCollider>() is not null => buildings,
-            "Vehicles"
+            "Vehicle"
                 when thing.Get<ITarget>()
                     is {
                         type: TargetTypeEnum.Explore or TargetTypeEnum.Vehicle_Throw,
                         state: TargetStateEnum.Available
                     } => vehicles,
-            "Object" when thing.Get<ITarget>() is not null => items,
-            _ => thing.Tag == "Collectible" ? collectables : null,
+            "Prop" when thing.Get<TargetObject>() is not null => items,
+            "Pickup" => collectables,
+            _ => null,
         };
 
     private static void Draw(bool shown, List<Transform> group, Color color)

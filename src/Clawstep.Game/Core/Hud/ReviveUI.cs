@@ -25,12 +25,15 @@ public sealed class ReviveUI : Singleton<ReviveUI>
 
     public void Revive()
     {
+        // An advert may pay out after the panel was answered another way.
+        if (!isOpen)
+            return;
         GameTime.Resume(this);
         isOpen = false;
         Player.instance.Revive();
         SetHudActive(true);
         ui?.SetActive(false);
-        ItemUsedNumberController.Instance.SendEvent("AD_Revive");
+        ItemUsedNumberController.Instance.SendEvent(PrefKeys.AD_Revive);
     }
 
     public void NoThanks()
@@ -49,7 +52,7 @@ public sealed class ReviveUI : Singleton<ReviveUI>
 
     public void ReviveWithHardCurrency()
     {
-        if (!CanPay)
+        if (!isOpen || !CanPay)
             return;
         SaveData.Instance.SaveCurrency(PrefKeys.PLAYER_GEM, -reviveCost, true);
         Revive();

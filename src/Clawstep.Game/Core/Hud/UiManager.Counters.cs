@@ -28,11 +28,12 @@ public sealed partial class UiManager
     /// <summary>The screen canvas, for things that fly over the whole interface.</summary>
     public required Canvas Canvas;
 
-    private static int ObjectiveCount => ObjectiveManager.Existing?.objectives.Count ?? int.MaxValue;
+    /// <summary>The laboratory and the arenas have no quests of their own to count.</summary>
+    private static int ObjectiveCount => ObjectiveManager.Existing?.objectives.Count ?? (int)ObjectiveType.Quest_20 + 1;
 
     public void UpdateHudText()
     {
-        var quest = $"Quest {Math.Min(Prefs.GetInt(PrefKeys.LastCollectedQuestNum) + 1, ObjectiveCount)}";
+        var quest = $"Quest {Math.Min(Math.Max(Prefs.GetInt(PrefKeys.LastCollectedQuestNum), 0) + 1L, ObjectiveCount)}";
         txtLevel?.Text = quest;
         txtLevelHUD?.Text = quest;
         txtUpgradePoint.SetNumber(SaveData.Balance(PlayerResources.PLAYER_UPGRADE_POINT));

@@ -69,10 +69,11 @@ public sealed class Bullet_Electric : BaseBullet
         Retire(0, 0);
     }
 
+    /// <summary>A prop's mark stays on an enemy for good, so it must not put the beam out.</summary>
     private static bool IsFree(Transform? target) =>
         target.IsAlive()
         && target.Owner.Get<DamageController>() is { isDead: false }
-        && target.Owner.Get<ITarget>() is { state: TargetStateEnum.Available };
+        && target.Owner.Get<ITarget>() is { state: TargetStateEnum.Available or TargetStateEnum.Under_Aim };
 
     private void HideLines()
     {

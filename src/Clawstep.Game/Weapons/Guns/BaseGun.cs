@@ -32,6 +32,9 @@ public abstract class BaseGun : Component
     public float _initvalueRangeRate,
         _rangeRate;
 
+    /// <summary>Shows the muzzle and the aim point among the debug lines.</summary>
+    public bool debugMode = true;
+
     public float recoilMagnitude = 1.25f;
     public int bulletSpeed = 50;
 
@@ -133,6 +136,16 @@ public abstract class BaseGun : Component
 
     /// <summary>Deactivation ends the fire routine; a gun that still thought it was shooting would never start again.</summary>
     protected override void OnDisable() => allowFire = shooting = shootAfterIkUpdate = false;
+
+    protected override void OnDebugDraw()
+    {
+        if (!debugMode || _target == Vector3.Zero)
+            return;
+        Color red = Color.Red.WithAlpha(0.5f);
+        DebugLines.DrawSphere(_firePosition.Position, 1, red);
+        DebugLines.DrawSphere(_target, 1, red);
+        DebugLines.Draw(_firePosition.Position, _target, red);
+    }
 
     /// <summary>The first available bullet of this gun's pool, or a new one.</summary>
     protected BaseBullet TakeBullet()

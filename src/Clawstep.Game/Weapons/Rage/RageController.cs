@@ -20,7 +20,7 @@ public sealed class RageController : Component
 
     public void RewardRage()
     {
-        ItemUsedNumberController.Instance.SendEvent("AD_Rage");
+        ItemUsedNumberController.Instance.SendEvent(PrefKeys.AD_RAGE);
         UpdateRage(1);
     }
 

@@ -25,4 +25,12 @@ public sealed class RPG_Collectible : Component
     }
 
     protected override void OnDisable() => Get<CollectableGun>()?.OnCollected -= Collect;
+
+    protected override void OnDebugDraw()
+    {
+        Gizmoss.Color = Color.Blue;
+        Gizmoss.DrawBox(Transform.Position, Transform.LocalScale);
+        if (building.IsAlive())
+            DebugLines.Draw(Transform.Position, building.Position, Color.White);
+    }
 }

@@ -4,6 +4,7 @@ namespace Clawstep.Game.Weapons.Rocket;
 public sealed class RPG_Handler : Component
 {
     public required RPG_Collectible rpg;
+    public Transform? building;
 
     protected override void OnTriggerEnter(Collider other)
     {
@@ -19,5 +20,12 @@ public sealed class RPG_Handler : Component
         Collider trigger = Require<Collider>();
         trigger.Enabled = false;
         trigger.Enabled = true;
+    }
+
+    protected override void OnDebugDraw()
+    {
+        DebugLines.Draw(Transform.Position, rpg.Transform.Position, Color.White);
+        if (building.IsAlive())
+            DebugLines.Draw(Transform.Position, building.Position, Color.White);
     }
 }

@@ -46,4 +46,97 @@ public sealed class AttachmentTests : PlayerTest
         Step(3);
         Assert.True(arm.Stepper.IsInStepState);
     }
+
+    [Fact]
+    public void NearbyThingsAreMarkedUntilThePlayerLeaves()
+    {
+        var crate = Place(new MeshRenderer());
+        crate.Owner.Add(new DistanceOutlinerObjects { outlineMaterial = new Material() });
+        var car = Place(new MeshRenderer());
+        car.Owner.Add(new ColorSetter());
+        car.Owner.Add(new MatColorChanger { _targetColor = [Color.Blue, Color.Red] });
+        car.Owner.Add(new DistanceOutlinerCars());
+        StepSeconds(1.4f);
+        Assert.Equal((2, Color.Red), (crate.Materials.Count, car.Properties.GetColor(ShaderProperty.Color)));
+
+        Rig.Hub.PlaceAt(Vec.Right * 30);
+        StepSeconds(1.4f);
+        Assert.Equal((1, Color.Blue), (crate.Materials.Count, car.Properties.GetColor(ShaderProperty.Color)));
+    }
+
+    [Fact]
+    public void LookersFaceThePlayerAndACollectiblePaysItsPoint()
+    {
+        var turret = Place(new LookerToTarget(), Vec.Left * 10);
+        Transform sign = new SceneObject("Sign") { Transform = { Position = Here + Vec.Right * 10 } }.Transform;
+        var gift = Place(
+            new Collectible { children = [new SceneObject("A").Transform, new SceneObject("B").Transform] }
+        );
+        Step();
+        turret.LookToTarget(0.2f);
+        Place(new Looker { _source = sign, Target = Rig.Root.Transform }).Look();
+        gift.Collected(Rig.FrontLeft.Hand);
+        StepSeconds(0.3f);
+
+        AssertNear(Vec.Right, turret.Transform.Forward, 0.02f);
+        AssertNear(Vec.Left, sign.Forward, 0.02f);
+        Assert.Single(gift.children, child => child.Owner.ActiveSelf);
+        Assert.Equal(1, Prefs.GetInt(PrefKeys.PLAYER_UPGRADE_POINT));
+    }
+
+    [Fact]
+    public void TheScanFadesABuildingOnlyWhileItHidesThePlayer()
+    {
+        Vector3 between = Vector3.Lerp(Here, Camera.Main!.Transform.Position, 0.5f);
+        SceneObject block = Block(between, new Vector3(4), "Scanned");
+        block.Add(new MeshRenderer());
+        var building = block.Add(new BuildingControl());
+        block.Add(new BuildingFadeChild());
+        SceneQuery.Find<CameraTransparencyTrigger>()!.Owner.SetActive(false);
+        var manager = Place(
+            new CameraTransparentManager
+            {
+                cube = new SceneObject("Cube").Transform,
+                layerMask = LayerMask.Of("Scanned"),
+            }
+        );
+        manager.StartRoutine(manager.Scan());
+        Assert.True(building.isFade);
+
+        block.Transform.Position += Vec.Right * 20;
+        StepSeconds(1.1f);
+        Assert.False(building.isFade);
+    }
+
+    [Fact]
+    public void AResetCameraIsSeatedOnThePlayer()
+    {
+        var camera = Place(new VirtualCamera(), Vec.Up * 50);
+        var init = camera.Owner.Add(new CameraInit { cBrain = Stage.Cameras.Brain });
+        AssertNear(Vector3.Zero, camera.Transform.Position);
+
+        init.StartRoutine(init.SyncCameraPosition());
+        Assert.False(camera.Enabled);
+        Step(2);
+        Assert.Equal((true, Rig.Root.Transform), (camera.Enabled, camera.Follow));
+    }
+
+    [Fact]
+    public void ARecoilSwingsBackAndTheFanOfCastsIsOnlyDrawn()
+    {
+        var body = Place(new PlayerLocalAnimator());
+        body.StartRoutine(body.AnimateRoutine(Vec.Back, 2));
+        Arm_RaycasterMain main = Rig.FrontLeft.Controller.mainRayCaster;
+        main.Owner.Add(
+            new Arm_RaycasterUpper { tr = Rig.Root.Transform, points = [new(1, 3, 90, 0.2f, 0, Color.Grey)] }
+        );
+        DebugLines.Enabled = main.activeGizmo = true;
+        StepSeconds(0.25f);
+        AssertNear(Vec.Back * 2, body.Transform.Position, 0.1f);
+        StepSeconds(0.8f);
+        AssertNear(Vec.Up * body.yValue, body.Transform.Position);
+
+        DebugLines.Line ray = Assert.Single(DebugLines.All, line => line.Color == Color.Grey);
+        AssertNear(main.origin.Position + Vec.Down * 2, ray.To);
+    }
 }

@@ -48,6 +48,14 @@ public sealed class GunTests : FiringRange
     }
 
     [Fact]
+    public void TheBeamShowsOnAnEnemyThatAPropHasMarked()
+    {
+        Equip(CraftType.Electric);
+        Soldier(0, 8).ChangeState(TargetStateEnum.Under_Aim);
+        StepUntil(() => SceneQuery.Find<Bullet_Electric>()?.lines[0].lightning.Destination is not null);
+    }
+
+    [Fact]
     public void AStoppedBeamStaysWhereItIsAndThenGoes()
     {
         Equip(CraftType.Electric);
@@ -94,7 +102,9 @@ public sealed class GunTests : FiringRange
         GunState.SetTargetForRpg(building);
         StepUntil(() => SceneQuery.Find<RPG_Missile>() is not null);
         RPG_Missile rocket = SceneQuery.Find<RPG_Missile>()!;
-        StepSeconds(4);
+        StepSeconds(2);
+        GunState.HideGun();
+        StepSeconds(2);
         Assert.Equal(hits, rocket.Transform.Position.Z < 40);
 
         StepSeconds(8);
@@ -118,5 +128,9 @@ public sealed class GunTests : FiringRange
         StepSeconds(1);
         Assert.Equal([false, false, true], state.shields.Select(shield => shield.Owner.ActiveInHierarchy));
         AssertNear(new Vector3(-3, 1.9f, 0), state.activeShield!.Position, 0.3f);
+
+        Prefs.SetInt(SHIELD_UPGRADE_LEVEL, 1);
+        state.CheckShieldUpgrade();
+        Assert.Equal([true, false, false], state.shields.Select(shield => shield.Owner.ActiveInHierarchy));
     }
 }

@@ -100,4 +100,27 @@ public class ArmActionTests : YardTest
         Rig.Hub.PlaceAt(car.fillerCircle.Transform.Position);
         StepUntil(() => Rig.Hub.PlayerSpecialJumpThrow!.holdingVehicle, 2);
     }
+
+    [Fact]
+    public void ADamageUpgradeCountsBeforeTheFirstPunch()
+    {
+        float before = Rig.Hub.PunchCollision.Damage;
+        Prefs.SetInt(PrefKeys.PLAYER_UPGRADE.PLAYER_Damage.Key(), 3);
+        Rig.Hub.UpgradesController.OnPlayerUpgraded!(PrefKeys.PLAYER_UPGRADE.PLAYER_Damage, 3);
+        Assert.True(Rig.Hub.PunchCollision.Damage > before);
+    }
+
+    [Fact]
+    public void AnEnemyIsThrownAtOnceInEachLife()
+    {
+        EnemyBase thrown = Soldier(0, 9);
+        EnemyBase other = Soldier(0, 14);
+        Transform hand = Rig.FrontLeft.Hand;
+        thrown.state = TargetStateEnum.UnAvailable;
+        Assert.Same(other.Transform, thrown.ScanAndGetTarget(hand));
+        Assert.Null(thrown.ScanAndGetTarget(hand));
+
+        other.Spawn();
+        Assert.Same(other.Transform, thrown.ScanAndGetTarget(hand));
+    }
 }
