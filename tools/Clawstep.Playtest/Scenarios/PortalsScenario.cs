@@ -33,10 +33,12 @@ internal sealed class PortalsScenario : Scenario
     private static void EnterAndComeBack(Playthrough play, Vector3 portal, Vector3 returnPoint)
     {
         play.WalkTo(portal, 0, () => !PlayerMove.instance.allowMove);
+        float health = Player.instance.damageController.health;
         play.Wait(0.4f);
         play.Picture("shrinking");
         play.WaitUntil("the laboratory", () => SceneDirector.ActiveName == SceneNames.Laboratory, 2);
         play.Resume();
         play.Expect(Vec.FlatDistance(Walking.Here, returnPoint) < 2, "to come back at the return point");
+        play.Expect(Player.instance.damageController.health >= health, "to lose no health on the way");
     }
 }

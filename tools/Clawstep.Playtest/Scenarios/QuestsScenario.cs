@@ -80,7 +80,7 @@ internal sealed class QuestsScenario : Scenario
         play.Expect(!PushesThrough(play, passage), "the lasers to block the garden");
 
         BuildingExplosion explosion = ExplosionOf(CityPlan.RocketBuilding);
-        play.WalkTo(CityPlan.RocketPickup.Position + Vec.Back * 4 + Vec.Right * 6, meanwhile: play.StayAlive);
+        play.WalkTo(CityPlan.RocketPickup.Position + Vec.Left * 8, meanwhile: play.StayAlive);
         play.Picture("rocket");
         play.WalkTo(CityPlan.RocketPickup.Position, meanwhile: play.StayAlive);
         WatchFall(play, explosion, "rocket-building");
@@ -121,7 +121,7 @@ internal sealed class QuestsScenario : Scenario
             play.Picture($"win-{time}");
         }
         int loads = SceneDirector.LoadCount;
-        play.TapButton("Next Level");
+        play.TapButton("Next level");
         play.WaitUntil("the next level", () => SceneDirector.LoadCount > loads);
         play.Wait(1);
         play.ExpectEqual(1, LevelManager.Instance.level, "the level");

@@ -4,7 +4,8 @@ namespace Clawstep.Content.Scenes.Camps;
 public static class CampRosters
 {
     /// <summary>These stay empty until their quest is the active one.</summary>
-    public static bool IsAmbush(string camp) => camp is "HarbourSquareCamp" or "CitadelGuardCamp";
+    public static bool IsAmbush(string camp) =>
+        camp is "HarbourSquareCamp" or "DowntownGardenCamp" or "CitadelGuardCamp";
 
     public static List<EnemyListClass> Of(string camp) =>
         camp switch

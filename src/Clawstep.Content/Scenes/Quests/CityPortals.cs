@@ -3,6 +3,8 @@ namespace Clawstep.Content.Scenes.Quests;
 /// <summary>The Harbour's portal to the laboratory, and the one that the HUD's button calls up.</summary>
 internal static class CityPortals
 {
+    private const float WallRoom = 3;
+
     /// <returns>What must stay away while the tutorial runs: a reload would start the game afresh.</returns>
     public static SceneObject[] Build(SceneObject city, Stage stage)
     {
@@ -27,9 +29,20 @@ internal static class CityPortals
         Transform back = called.LabReturnTransform = root.Child("Called portal return").Transform;
         stage.Ui.LabButton.Clicked += () =>
         {
-            back.Position = stage.Player.Root.Transform.Position;
+            back.Position = ClearOfRuins(stage.Player.Root.Transform.Position);
             called.ShowPortal();
         };
         return [root, stage.Ui.LabButton.Owner];
+    }
+
+    /// <summary>A fallen building stands again after the reload.</summary>
+    private static Vector3 ClearOfRuins(Vector3 place)
+    {
+        foreach (BuildingPlan building in (BuildingPlan[])[CityPlan.RocketBuilding, CityPlan.FallingBuilding])
+        {
+            if (place.Y < building.Height && building.Footprint.DistanceTo(place) < WallRoom)
+                return building.Footprint.Centre with { Z = building.Footprint.MinZ - 2 * WallRoom };
+        }
+        return place;
     }
 }

@@ -3,8 +3,18 @@ namespace Clawstep.Content.Scenes.Quests;
 /// <summary>The twenty quests with everything that leads to them, and the finish line after the last.</summary>
 public static class CityQuests
 {
-    private const float CompassDistance = 4.6f;
-    private const float GantryHeight = 7.5f;
+    private const float CompassDistance = 4.6;
+
+    /// <summary>Leaves the front to the logo that shows at night.</summary>
+    private const float GantrySetback = 1.5f;
+    private const float GantryHeight = 6f;
+
+    private static readonly Material OverArms = new()
+    {
+        Shading = Shading.Unlit,
+        Blending = Blending.Transparent,
+        AlwaysOnTop = true,
+    };
 
     public static void Build(SceneObject city, Stage stage, CityCamps camps)
     {
@@ -104,7 +114,7 @@ public static class CityQuests
         SceneObject pivot = group.Child("Pivot");
         pivot
             .Child("Arrow", Vec.Forward * CompassDistance)
-            .Show(QuestModels.CompassArrow, Material.Unlit(), castsShadow: false);
+            .Show(QuestModels.CompassArrow, OverArms, castsShadow: false);
         pivot.Add(new QuestCompass { Guide = guide, Marker = marker.Transform });
         return group;
     }
@@ -112,7 +122,11 @@ public static class CityQuests
     private static SceneObject FinishLine(SceneObject root)
     {
         Site site = CityPlan.FinishLine;
-        SceneObject line = root.Part("Finish line", site.Position, QuestModels.FinishGantry(site.Radius, GantryHeight));
+        SceneObject line = root.Part(
+            "Finish line",
+            site.Offset(0, GantrySetback),
+            QuestModels.FinishGantry(site.Radius, GantryHeight)
+        );
         Canvas banner = Canvas.CreateWorld(
             "Banner",
             line.Transform,
@@ -129,7 +143,7 @@ public static class CityQuests
             new BoxCollider
             {
                 Size = new Vector3(CityPlan.FinishIsland.Width, CityPlan.BorderHeight, 1),
-                Center = Vec.Forward * 2,
+                Center = Vec.Forward,
             }
         );
         line.Add(new ObjectiveEndGame());

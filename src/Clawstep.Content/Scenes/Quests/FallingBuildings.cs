@@ -20,7 +20,7 @@ internal static class FallingBuildings
 
         BuildingPlan plan = CityPlan.FallingBuilding;
         SceneObject unsafeOne = Building(parent, plan, BuildingExplosionTrigger.SenseTypeEnum.Player);
-        Label sign = unsafeOne.AddWorldText("Unsafe! One push will do", new Vector3(0, 4, -plan.Size.Z / 2 - 3));
+        Label sign = unsafeOne.AddWorldText("Unsafe! Give it a push", new Vector3(0, 4, -plan.Size.Z / 2 - 5));
         unsafeOne.Require<BuildingControl>().buildingExplosion!.OnExploded += () => sign.Owner.SetActive(false);
     }
 
@@ -83,7 +83,7 @@ internal static class FallingBuildings
                 buildingRend = building.Require<MeshRenderer>(),
                 explosionForce = Force,
                 explosionDirection = new Vector3(-1, 0.25f, 0),
-                forceHeightCurve = Curve.Linear(0.45f, 1),
+                forceHeightCurve = Curve.Linear(0.3f, 1.25f),
             }
         );
     }

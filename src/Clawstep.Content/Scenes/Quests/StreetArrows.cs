@@ -15,6 +15,9 @@ internal static class StreetArrows
 
     private static readonly Material Paint = Material.Transparent(Palette.Goal);
 
+    /// <summary>Shows the way while the running light is elsewhere.</summary>
+    private static readonly Material Undercoat = Material.Transparent(Palette.Goal with { A = 0.45f });
+
     /// <summary>Built hidden, so that they do not compete with the tutorial's arrows.</summary>
     public static SceneObject Build(SceneObject parent)
     {
@@ -25,7 +28,7 @@ internal static class StreetArrows
                 fadeIn_arrowAnimationsSpeed = 8,
                 fadeOut_arrowAnimationsSpeed = 4,
                 interval = 0.12f,
-                opaqueDuration = 1.05f,
+                opaqueDuration = 0.5f,
             }
         );
         BuildingPlan[] buildings = [.. CityPlan.Buildings];
@@ -84,6 +87,7 @@ internal static class StreetArrows
         foreach (Site spot in spots)
         {
             SceneObject arrow = row.Place("Arrow", spot);
+            arrow.Show(QuestModels.StreetArrow, Undercoat, castsShadow: false);
             arrow.Add(
                 new ObjectiveArrowRenderer
                 {

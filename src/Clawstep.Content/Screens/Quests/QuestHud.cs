@@ -6,8 +6,8 @@ internal static class QuestHud
     private const float IconSize = 58;
 
     /// <summary>A milestone is laid out round a picture of its native size, and scaled down as a whole.</summary>
-    private const float MilestoneSize = 270;
-    private const float MilestoneScale = 0.19f;
+    private const float MilestoneSize = 244;
+    private const float MilestoneScale = 0.215f;
 
     private static readonly Template<QuestView> Milestone = new(() =>
     {

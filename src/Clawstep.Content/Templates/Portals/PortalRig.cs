@@ -38,8 +38,9 @@ public static class PortalRig
                         new VirtualCamera
                         {
                             Priority = CameraPriority,
-                            Follow = root.Child("Camera anchor").Transform,
-                            FollowOffset = new Vector3(0, 9, -14),
+                            Follow = model.Transform,
+                            Binding = FollowBinding.TargetYaw,
+                            FollowOffset = new Vector3(0, 9, 15),
                             LookAt = ring.Transform,
                         }
                     ),

@@ -8,6 +8,8 @@ public sealed class Player : Component
 
     private static Player? registered;
 
+    private bool hasStarted;
+
     public BuyAbilityBtn? BuyThrowCarBtn;
 
     public PlayerSpecialJumpThrow? PlayerSpecialJumpThrow;
@@ -70,6 +72,7 @@ public sealed class Player : Component
 
     protected override void OnStart()
     {
+        hasStarted = true;
         BuyThrowCarBtn?.OnBuy += (_, _) => UpgradeThrowCarAbility();
         PunchCollision?.InitDamage();
         Round.OnGameStarted += StartMovement;
@@ -87,7 +90,9 @@ public sealed class Player : Component
 
     protected override void OnQuit()
     {
-        damageController?.SaveHealth();
+        // Until the first frame the health is not the stored one, and must not replace it.
+        if (hasStarted)
+            damageController?.SaveHealth();
     }
 
     public void LoadPosition()

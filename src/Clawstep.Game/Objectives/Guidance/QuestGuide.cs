@@ -71,10 +71,12 @@ public sealed class QuestGuide : Component
                 ? (QuestStep.BuyGate, leg.Gate.PriceBar.Transform.Position.Flat())
                 : ForScrap(leg, balance, leg.Gate.upgradePrice);
         }
-        if (!quest.shieldEnabled)
-            return (QuestStep.TakeQuest, quest.Transform.Position);
+
+        // Before the quest, even one that the orb has opened: the boss leaves when the quest is taken.
         if (quest.boss?.boss.OrNull() is { } boss && !boss.Require<DamageController>().isDead)
             return (QuestStep.DefeatBoss, boss.Transform.Position);
+        if (!quest.shieldEnabled)
+            return (QuestStep.TakeQuest, quest.Transform.Position);
         if (quest.enemyGroup is { lastEnemyDied: false } group)
             return Fight(QuestStep.ClearCamp, group.EnemySpawner);
         OrbMachineModel orb = quest._orbMachine.Model;
