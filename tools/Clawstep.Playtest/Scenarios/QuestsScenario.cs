@@ -87,8 +87,14 @@ internal sealed class QuestsScenario : Scenario
         play.Expect(!VC_RPG.Instance.vc.Enabled, "the view to come back from the rocket");
 
         play.DoActiveQuest();
-        play.WalkTo(passage + Vec.Back * 6, meanwhile: play.StayAlive);
-        play.Expect(PushesThrough(play, passage), "the way to be free after the lasers' quest");
+        Transform compass = SceneQuery.Find<QuestCompass>()!.Transform;
+        play.WaitUntil(
+            "the compass to lead past the dead lasers into the garden",
+            () => CityPlan.WalledGarden.Inset(2).Contains(Walking.Here),
+            40,
+            () => play.Steer(compass.Forward)
+        );
+        play.LetGo();
     }
 
     private static void Works(Playthrough play)

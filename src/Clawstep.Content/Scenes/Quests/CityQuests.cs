@@ -3,11 +3,11 @@ namespace Clawstep.Content.Scenes.Quests;
 /// <summary>The twenty quests with everything that leads to them, and the finish line after the last.</summary>
 public static class CityQuests
 {
-    private const float CompassDistance = 4.6;
+    private const float CompassDistance = 4.6f;
+    private const float GantryHeight = 6;
 
     /// <summary>Leaves the front to the logo that shows at night.</summary>
     private const float GantrySetback = 1.5f;
-    private const float GantryHeight = 6f;
 
     private static readonly Material OverArms = new()
     {
@@ -100,6 +100,7 @@ public static class CityQuests
         string thing = QuestIcons.NameOf(plan.Number);
         return new QuestLeg(
             plan.Site.Position.Y > 0 ? $"Climb to the {thing} on the roof" : $"Take the {thing}",
+            district.Bounds.Contains,
             district.DeployArea.Position,
             open,
             gate

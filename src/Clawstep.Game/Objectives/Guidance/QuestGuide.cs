@@ -4,7 +4,9 @@ namespace Clawstep.Game.Objectives.Guidance;
 public sealed class QuestGuide : Component
 {
     private const float ThinkSeconds = 0.25f;
-    private const float DropSearchRadius = 35;
+
+    /// <summary>From a deploy area to the farthest fight of its district.</summary>
+    private const float DropSearchRadius = 130;
 
     /// <summary>Drops above this have landed on a roof, and are not worth a climb.</summary>
     private const float StreetHeight = 4;
@@ -20,7 +22,7 @@ public sealed class QuestGuide : Component
     /// <summary>The layer of the scrap that lies about.</summary>
     public required LayerMask Drops;
 
-    private readonly Collider?[] found = new Collider?[16];
+    private readonly Collider?[] found = new Collider?[64];
     private float unloadingUntil;
 
     public QuestStep Step { get; private set; }
@@ -73,7 +75,7 @@ public sealed class QuestGuide : Component
         }
 
         // Before the quest, even one that the orb has opened: the boss leaves when the quest is taken.
-        if (quest.boss?.boss.OrNull() is { } boss && !boss.Require<DamageController>().isDead)
+        if (quest.boss?.boss.OrNull() is { } boss && !boss.DamageController.isDead)
             return (QuestStep.DefeatBoss, boss.Transform.Position);
         if (!quest.shieldEnabled)
             return (QuestStep.TakeQuest, quest.Transform.Position);
@@ -91,7 +93,7 @@ public sealed class QuestGuide : Component
         (ScrapHeld, ScrapWanted) = (Math.Min(delivered + bag.CountA, wanted), wanted);
         if (bag.IsFull() || ScrapHeld == wanted)
             return (QuestStep.UnloadScrap, leg.DeployArea);
-        if (NearestDrop() is { } drop)
+        if (NearestDrop(leg) is { } drop)
             return (QuestStep.GatherScrap, drop);
         return Fight(QuestStep.FightForScrap, NearestCamp(leg.Camps));
     }
@@ -109,16 +111,18 @@ public sealed class QuestGuide : Component
         return (step, (nearest?.Transform ?? camp.Transform).Position);
     }
 
-    private Vector3? NearestDrop()
+    private Vector3? NearestDrop(QuestLeg leg)
     {
         int count = PhysicsWorld.OverlapSphere(Here, DropSearchRadius, found, Drops);
         foreach (Collider? core in found.AsSpan(0, count))
         {
+            Vector3 place = core!.Transform.Position;
             if (
-                core!.Owner.GetInParent<CollectableEnemyResource>() is
-                { _collected: false, Transform.Position.Y: < StreetHeight }
+                place.Y < StreetHeight
+                && leg.IsInDistrict(place)
+                && core.Owner.GetInParent<CollectableEnemyResource>() is { _collected: false }
             )
-                return core.Transform.Position;
+                return place;
         }
         return null;
     }

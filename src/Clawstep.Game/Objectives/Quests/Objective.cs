@@ -79,8 +79,7 @@ public sealed class Objective : Component
     public void CheckCondition()
     {
         bool campPending = killEnemy && enemyGroup is { lastEnemyDied: false };
-        bool met =
-            killBoss && boss?.boss.OrNull() is { } machine ? machine.Require<DamageController>().isDead : !campPending;
+        bool met = killBoss && boss?.boss.OrNull() is { } machine ? machine.DamageController.isDead : !campPending;
         SetShield(!met);
     }
 
