@@ -20,7 +20,7 @@ public static class GameplayScene
         var camps = new CityCamps(levels.City, stage);
 
         CityBosses.Build(levels.City);
-        // PENDING: the arenas under levels.Arenas.
+        ArenaLevels.Build(levels);
 
         CityQuests.Build(levels.City, stage, camps);
 

@@ -3,7 +3,6 @@ namespace Clawstep.Playtest.Means;
 /// <summary>Doing quests as the HUD's line says, and finishing the city.</summary>
 internal static class Questing
 {
-    private const float PunchDistance = 4;
     private const int MostSteps = 120;
 
     public static QuestGuide Guide => SceneQuery.Find<QuestGuide>()!;
@@ -52,7 +51,7 @@ internal static class Questing
                 play.OpenChests();
                 break;
             case QuestStep.DefeatBoss:
-                play.Chase(PunchDistance, 400, MovedOn, "the boss to fall");
+                play.FightBoss(quest.boss!.boss!, until: MovedOn);
                 break;
             case QuestStep.GatherScrap:
                 play.Chase(0, 60, MovedOn, "the scrap to be picked up");

@@ -1,0 +1,50 @@
+namespace Clawstep.Playtest.Scenarios;
+
+internal sealed class BossesScenario : Scenario
+{
+    private const float OutOfReach = 12;
+
+    public override string Name => "bosses";
+
+    public override string Summary =>
+        "Is hit by each attack of the four city bosses, kills them, opens their quests and restarts.";
+
+    public override void Play(Playthrough play)
+    {
+        foreach (District district in CityPlan.Districts.Where(district => district.BossGround is not null))
+            Beat(play, district);
+    }
+
+    private static void Beat(Playthrough play, District district)
+    {
+        int quest = district.Quests.Single(plan => plan.NeedsBoss).Number;
+        play.Begin(() =>
+        {
+            PreparedSave.AtQuest(quest);
+            BossWatch.PrepareStrength((int)district.Id - 1);
+        });
+        Objective objective = Questing.Active!;
+        EnemyStateMachine boss = objective.boss!.boss!;
+        play.ExpectEqual(boss, BossFighting.ShownBoss, "the boss on show");
+
+        using (var watch = new BossWatch(play, boss, boss.Owner.Name))
+        {
+            play.TryWalkTo(() => boss.Transform.Position, OutOfReach + 4, 120, meanwhile: play.StayAlive);
+            play.Picture($"{boss.Owner.Name}-met");
+            watch.Suffer(OutOfReach, BossWatch.AttacksOf(boss));
+            watch.Win();
+        }
+        play.ExpectEqual(1, SaveData.Instance.GetDeadBoss(boss.Boss_Name), "the stored defeat");
+        play.Expect(objective.shieldEnabled, "the quest to wait for the orb");
+        play.DoActiveQuest();
+        play.Note($"quest {quest} collected");
+
+        string storedName = boss.Boss_Name;
+        play.Resume();
+        play.Expect(
+            BossFighting.ShownBoss is null && Prefs.GetInt(storedName) == 1,
+            "the boss to be gone after a restart"
+        );
+        play.Quit();
+    }
+}
