@@ -3,18 +3,10 @@ namespace Clawstep.Content.Scenes.Quests;
 /// <summary>The twenty quests with everything that leads to them, and the finish line after the last.</summary>
 public static class CityQuests
 {
-    private const float CompassDistance = 4.6f;
     private const float GantryHeight = 6;
 
     /// <summary>Leaves the front to the logo that shows at night.</summary>
     private const float GantrySetback = 1.5f;
-
-    private static readonly Material OverArms = new()
-    {
-        Shading = Shading.Unlit,
-        Blending = Blending.Transparent,
-        AlwaysOnTop = true,
-    };
 
     public static void Build(SceneObject city, Stage stage, CityCamps camps)
     {
@@ -44,14 +36,16 @@ public static class CityQuests
                 Drops = LayerMask.Of(EconomyLayers.Drop),
             }
         );
+        SceneObject caption = QuestHud.AddCaption(stage, guide);
+        guide.FinishLine.Owner.Require<TriggerDetector>().OnEnterCollider += _ => caption.SetActive(false);
         root.Add(
             new AfterTutorial
             {
                 Shown =
                 [
                     StreetArrows.Build(root),
-                    Compass(root, guide),
-                    QuestHud.AddCaption(stage, guide),
+                    CompassBuilder.Build(root, guide),
+                    caption,
                     .. CityPortals.Build(root, stage),
                 ],
             }
@@ -105,19 +99,6 @@ public static class CityQuests
             open,
             gate
         );
-    }
-
-    private static SceneObject Compass(SceneObject root, QuestGuide guide)
-    {
-        SceneObject group = root.Child("Quest compass").Inactive();
-        SceneObject marker = group.Child("Next step");
-        marker.Child("Pin", Vec.Forward * 7).AddMapIcon(Icons.Pin, 14);
-        SceneObject pivot = group.Child("Pivot");
-        pivot
-            .Child("Arrow", Vec.Forward * CompassDistance)
-            .Show(QuestModels.CompassArrow, OverArms, castsShadow: false);
-        pivot.Add(new QuestCompass { Guide = guide, Marker = marker.Transform });
-        return group;
     }
 
     private static SceneObject FinishLine(SceneObject root)

@@ -3,7 +3,7 @@ namespace Clawstep.Game.Objectives.Guidance;
 /// <summary>An arrow that circles the player and points along the streets to the guide's target.</summary>
 public sealed class QuestCompass : Component
 {
-    private const float PlanSeconds = 0.5f;
+    private const float PlanSeconds = 0.4f;
     private const float Clearance = 2.3f;
     private const float CornerPassed = 4;
     private const float TurnDegreesPerSecond = 420;
@@ -16,15 +16,19 @@ public sealed class QuestCompass : Component
     private const float ClimbDistance = 18;
     private const float RoofHeight = 5;
 
-    /// <summary>Bounds the cost of a search; one that is cut short still heads the right way.</summary>
+    /// <summary>Bounds the cost of a search, with room for any way across one district.</summary>
     private const int SearchedCells = 12000;
 
     public required QuestGuide Guide;
+
+    /// <summary>From a place to a target: the target itself, or the far end of the next bridge on the way to it.</summary>
+    public required Func<Vector3, Vector3, Vector3> NextStop;
 
     /// <summary>Kept at the target, for the map.</summary>
     public required Transform Marker;
 
     private readonly NavPath path = new();
+    private Vector3 stop;
     private float size;
 
     private static Vector3 Here => Player.instance.Transform.Position;
@@ -35,7 +39,7 @@ public sealed class QuestCompass : Component
     {
         while (path.Corners.Count > 0 && Vec.FlatDistance(Here, path.Corners[0]) < CornerPassed)
             path.Corners.RemoveAt(0);
-        Vector3 way = ((path.Corners.Count > 0 ? path.Corners[0] : Guide.Target) - Here).Flat();
+        Vector3 way = ((path.Corners.Count > 0 ? path.Corners[0] : stop) - Here).Flat();
         if (!way.IsZero())
             Transform.Rotation = Rot.RotateTowards(
                 Transform.Rotation,
@@ -55,7 +59,7 @@ public sealed class QuestCompass : Component
 
     private void Plan()
     {
-        Vector3 target = Guide.Target;
+        Vector3 target = stop = NextStop(Here, Guide.Target);
         path.Corners.Clear();
         if (Here.Y > RoofHeight || (target.Y > RoofHeight && Vec.FlatDistance(Here, target) < ClimbDistance))
             return;

@@ -146,6 +146,12 @@ public sealed class ObjectiveManager : Singleton<ObjectiveManager>
         Prefs.SetInt(PrefKeys.NEW_QUEST, 1);
     }
 
+    /// <summary>A debugging aid: hides all but the active quest.</summary>
+    public void xxx() => DeactiveOtherObjectives(GetActiveObjective());
+
+    /// <summary>A debugging aid: finds the active quest's group again.</summary>
+    public void ds() => GetActiveObjectivesGroup();
+
     protected override void OnStart()
     {
         RefreshActiveQuest();
