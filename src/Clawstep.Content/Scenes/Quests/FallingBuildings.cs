@@ -106,6 +106,6 @@ internal static class FallingBuildings
         PickupTemplates.Weapon(pickup, "Rocket launcher");
         RPG_Collectible rocket = pickup.Add(new RPG_Collectible { building = building.Transform });
         sign.AddPlayerTrigger(site.Radius * 2);
-        sign.Add(new RPG_Handler { rpg = rocket });
+        sign.Add(new RPG_Handler { rpg = rocket, building = rocket.building });
     }
 }

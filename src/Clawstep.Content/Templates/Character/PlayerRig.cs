@@ -29,7 +29,7 @@ public sealed class PlayerRig
         Move.armStepManager = Gait = Root.Add(
             new Arm_StepManager { maxStepTime = PlayerTuning.StepTime, slowestStepTime = PlayerTuning.SlowestStep }
         );
-        Root.Child("Level progress").Add(new SplineProjector());
+        Root.Add(new SplineProjector());
 
         Body = Root.Child("Body", Vec.Up * BodyHeight);
         Body.Add(new BodySway { Move = Move });
