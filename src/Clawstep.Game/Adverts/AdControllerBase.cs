@@ -25,12 +25,18 @@ public abstract class AdControllerBase<TAd> : Component
 
     protected override void OnStart()
     {
-        _ad.OnAdDisplayedEvent += Settle;
+        _ad.OnAdDisplayedEvent += OnAdDisplayedEvent;
         _ad.OnAdDisplayFailedEvent += OnAdDisplayFailedEvent;
         _ad.OnAdLoadedEvent += OnAdLoadedEvent;
         _ad.OnAdLoadFailedEvent += OnAdLoadFailedEvent;
-        _ad.OnAdHiddenEvent += Settle;
+        _ad.OnAdHiddenEvent += OnRewardedAdHiddenEvent;
     }
+
+    protected virtual void Clicked() => Settle();
+
+    protected virtual void OnAdDisplayedEvent() => Settle();
+
+    protected virtual void OnRewardedAdHiddenEvent() => Settle();
 
     protected virtual void OnAdLoadedEvent() => Settle();
 
@@ -43,7 +49,7 @@ public abstract class AdControllerBase<TAd> : Component
     }
 
     /// <summary>Any report but a failed load ends the download and the back-off.</summary>
-    protected void Settle()
+    private void Settle()
     {
         _ad.IsDownloading = false;
         retryAttempt = 0;

@@ -35,6 +35,6 @@ public sealed class IntrestialAdController : AdControllerBase<InterstitialAdMedi
     protected override void OnStart()
     {
         base.OnStart();
-        _ad.onAdClickEvent += Settle;
+        _ad.onAdClickEvent += Clicked;
     }
 }

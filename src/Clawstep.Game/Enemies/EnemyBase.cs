@@ -79,7 +79,7 @@ public abstract partial class EnemyBase : ITarget
         collider.Enabled = true;
         spawnPosition = Transform.Position;
         DamageController.Restore();
-        hat?.PutOn();
+        hat?.MakeHatReadyForCup();
         EnemyView.ShowCanvas(false);
         Transform.Rotation = Rot.Euler(0f, Rng.Range(0f, 360f), 0f);
         actionState = EnemyState.Idle;

@@ -8,7 +8,7 @@ internal sealed class EnemyHat(RigidBody hat)
     private readonly Quaternion rotation = hat.Transform.LocalRotation;
     private readonly Vector3 scale = hat.Transform.LocalScale;
 
-    public void PutOn()
+    public void MakeHatReadyForCup()
     {
         hat.IsKinematic = true;
         hat.Constraints = Freeze.All;

@@ -10,6 +10,8 @@ public sealed class EnemySpawner : Component
 
     /// <summary>How far a soldier is moved at most to get out of a tent or a crate.</summary>
     private const float FreeGroundRange = 3f;
+    private const float PostMarkRadius = 0.3f;
+    private const float PostMarkHeight = 5f;
 
     public ChestGenerator? _chestGenerator;
     public bool ignoreZone;
@@ -69,6 +71,17 @@ public sealed class EnemySpawner : Component
             ObjectiveDone();
     }
 
+    protected override void OnDebugDraw()
+    {
+        DebugLines.DrawSphere(Transform.Position, range / 2f, Color.White);
+        foreach (var entry in enemyList)
+        foreach (var offset in entry.positions)
+        {
+            DebugLines.DrawSphere(Transform.Position + offset, PostMarkRadius, entry.Color);
+            DebugLines.DrawRay(Transform.Position + offset, Vec.Up * PostMarkHeight, entry.Color);
+        }
+    }
+
     private void RandomizePositions()
     {
         foreach (var entry in enemyList)
@@ -97,6 +110,11 @@ public sealed class EnemySpawner : Component
         if (!EnemyCampModel.CanIGenerate())
             return;
         EnemyCampModel.Activated(true);
+        ControlEnemyGeneration();
+    }
+
+    private void ControlEnemyGeneration()
+    {
         if (!enemyGenerated)
             GENERATEENEMIES();
         enemyGenerated = true;

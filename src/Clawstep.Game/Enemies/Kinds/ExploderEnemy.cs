@@ -61,6 +61,8 @@ public sealed class ExploderEnemy : EnemyBase, IAttackerSoldier
         if (actionState == EnemyState.Dead)
             return;
         ReportDeath();
+        // The killing hit is announced after this, when the exploder no longer belongs to a camp.
+        _detector?.OnEnemyDamaged();
         EnemyView.EnemyDie(dieParticle, body.Position);
         ThrowResource();
         Optimzie();

@@ -49,6 +49,13 @@ public sealed class BackPackController : Component
 
     public void ControlBar() => RefreshBar(increasing: true);
 
+    /// <summary>Writes the sum into the label, and returns it.</summary>
+    public int ControlReourceCount(Label label, int count, int added)
+    {
+        label.SetNumber(count + added);
+        return count + added;
+    }
+
     private void Init()
     {
         BackPackModel.LoadCapacity();

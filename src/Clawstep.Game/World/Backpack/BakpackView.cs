@@ -45,5 +45,5 @@ public sealed class BakpackView : Component
 
     /// <summary>Keeps the bag's trigger off while the bag is full.</summary>
     public void ControlColliderActivation() =>
-        _collectibleTriggerDetector.Owner.SetActive(!_backPackController.IsFull());
+        _collectibleTriggerDetector.Require<Collider>().Enabled = !_backPackController.IsFull();
 }

@@ -1,6 +1,6 @@
 namespace Clawstep.Game.World.Backpack;
 
-/// <summary>The bag's bar over the player, and the sign that sends the player back to the orb when it is full.</summary>
+/// <summary>The bag's bar at the player, and the sign that sends the player back to the orb when it is full.</summary>
 public sealed class CapacityCanvasController : Component
 {
     private const float FillSeconds = 0.1f;
@@ -25,11 +25,17 @@ public sealed class CapacityCanvasController : Component
     /// <summary>True shows the canvas.</summary>
     public void Disable(bool state) => Owner.SetActive(state);
 
+    public static float GetFillAmount(int count, float capacity) => capacity > 0 ? count / capacity : 1;
+
+    public void LerpProgressaBar(float fill) => _progressBar.TweenFill(fill, FillSeconds);
+
+    public void CheckFullnessOfBag(float fill) => _progressBar.Color = fill >= 1 ? _fullColor : _notFullColor;
+
     public void UpdateBackPack(int count, float capacity, bool increasing)
     {
-        var fill = capacity > 0 ? count / capacity : 1;
-        _progressBar.TweenFill(fill, FillSeconds);
-        _progressBar.Color = fill >= 1 ? _fullColor : _notFullColor;
+        var fill = GetFillAmount(count, capacity);
+        LerpProgressaBar(fill);
+        CheckFullnessOfBag(fill);
         var justFull = count == capacity && increasing;
         _txtCountOfResource.Text = justFull ? "Full" : $"{count}/{capacity}";
         if (justFull)

@@ -29,8 +29,7 @@ public sealed class PlayerUI : Component
 
     private void Add(Row row, int added)
     {
-        row.Count += added;
-        row.Text.SetNumber(row.Count);
+        row.Count = BackPackController.ControlReourceCount(row.Text, row.Count, added);
         BackPackController.ControlBar();
         row.Image.Owner.SetActive(row.Count > 0);
     }

@@ -17,13 +17,14 @@ public sealed class GiftController : Component
     public void PrepareGifts(IReadOnlyList<AvilibleItemsInChest> items)
     {
         foreach (var item in items)
-        {
-            var count = Rng.Range(item.MinCount, item.MaxCount);
-            if (count > 0)
-                giftsDictionary[item.Gift] = giftsDictionary.GetValueOrDefault(item.Gift) + count;
-        }
+            GiveGift(item);
         StartGivingGifts();
     }
+
+    /// <summary>A debugging aid.</summary>
+    public void ADD() => GiveThisGift(Gifts.Gem, 1);
+
+    public Vector3 GetUiDestination(Gifts kind) => Require<GiftUI>().GetUiDestination(kind);
 
     public void GiveThisGift(Gifts kind, int count) =>
         Require<GiftUI>().PlayAnimation(count, kind, () => OnCompleteAnimation(kind, count));
@@ -53,6 +54,13 @@ public sealed class GiftController : Component
             Gifts.GunCurrency => PrefKeys.CURRENCY_GUN,
             _ => null,
         };
+
+    private void GiveGift(AvilibleItemsInChest item)
+    {
+        var count = Rng.Range(item.MinCount, item.MaxCount);
+        if (count > 0)
+            giftsDictionary[item.Gift] = giftsDictionary.GetValueOrDefault(item.Gift) + count;
+    }
 
     private void StartGivingGifts()
     {

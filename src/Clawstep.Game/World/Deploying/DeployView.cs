@@ -14,13 +14,17 @@ public sealed class DeployView : Component
 
     private Dictionary<ResourceTypeEnum, int>? Dict;
 
+    /// <summary>Keeps the first map that it is given.</summary>
+    public Dictionary<ResourceTypeEnum, int> GetDictionary(Dictionary<ResourceTypeEnum, int> amounts) =>
+        Dict ??= amounts;
+
     /// <summary>Starts the first flight that is still owed; each landing starts the next.</summary>
     public void StartShowingAnimations(Dictionary<ResourceTypeEnum, int> amounts)
     {
-        Dict ??= amounts;
+        var owed = GetDictionary(amounts);
         foreach (var shower in ResourceShowers)
         {
-            if (!Dict.Remove(shower.ResourceTypeInBag, out var count) || count <= 0)
+            if (!owed.Remove(shower.ResourceTypeInBag, out var count) || count <= 0)
                 continue;
             ShowAnimation(shower, count);
             return;

@@ -25,6 +25,10 @@ public sealed class OrbMachineView : Component
 
     private Tween? glow;
 
+    public static float GetFillAmount(int amount, int capacity) => (float)amount / capacity;
+
+    public static float GetShineAmount(int value, int capacity) => GetFillAmount(value, capacity) * FullSaturation;
+
     public void InitUpdate(int amount, int capacity, int level)
     {
         showIncreaseCounter(amount, capacity);
@@ -33,16 +37,21 @@ public sealed class OrbMachineView : Component
 
     public void showIncreaseCounter(int amount, int capacity)
     {
-        _fillImage.TweenFill((float)amount / capacity, FillSeconds);
+        _fillImage.TweenFill(GetFillAmount(amount, capacity), FillSeconds);
         UpdateCore(amount, capacity);
     }
 
     public void UpdateCore(int value, int capacity)
     {
         glow?.Kill();
-        glow = Tweens.Value(0, FullSaturation * value / capacity, GlowSeconds, UpdateShaderValue).For(this);
-        _counterTxt.Text = $"{Math.Min(value, capacity)}/{capacity}";
+        glow = Tweens.Value(0, GetShineAmount(value, capacity), GlowSeconds, UpdateShaderValue).For(this);
+        UpdateText(value, capacity);
     }
+
+    public void UpdateText(int value, int capacity) => _counterTxt.Text = $"{Math.Min(value, capacity)}/{capacity}";
+
+    /// <summary>A debugging aid: shows a full orb.</summary>
+    public void TEST() => UpdateCore(2, 2);
 
     public void UpdateCoreLevel(int level)
     {
@@ -54,12 +63,17 @@ public sealed class OrbMachineView : Component
 
     public void OnComplete(int capacity, int level)
     {
-        _deployArea.Owner.SetActive(false);
-        CallAfter(_waitAfterResetingOrb, () => _deployArea.Owner.SetActive(true));
+        ResetDeployArea();
         InitUpdate(0, capacity, level);
     }
 
     protected override void OnFrame() => _dottedDeployArea.Rotate(_rotationSpeed);
+
+    private void ResetDeployArea()
+    {
+        _deployArea.Owner.SetActive(false);
+        CallAfter(_waitAfterResetingOrb, () => _deployArea.Owner.SetActive(true));
+    }
 
     private void UpdateShaderValue(float saturation) => m_Material.Properties.SetFloat("_HsvSaturation", saturation);
 }

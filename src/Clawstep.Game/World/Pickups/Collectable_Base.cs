@@ -58,6 +58,11 @@ public class Collectable_Base : Component
         _collected = true;
     }
 
+    public bool CanRotate() => !_collected && !GameplayManager.Instance.isMinimapActive;
+
+    /// <summary>Makes the present scale the one that re-arming restores.</summary>
+    public void SetStartScale() => _startScale = Transform.LocalScale;
+
     public virtual void Restart() => Rearm();
 
     /// <summary>For the distance switch. A pickup that waits for its respawn stays hidden.</summary>
@@ -80,7 +85,7 @@ public class Collectable_Base : Component
     {
         _model = Require<CollectableModel>();
         // Taken before any pop-in can shrink it.
-        _startScale = Transform.LocalScale;
+        SetStartScale();
         ParticleStartScale = particle_collect?.Transform.LocalScale ?? Vector3.One;
     }
 
@@ -149,7 +154,7 @@ public class Collectable_Base : Component
 
     protected void RotateObj()
     {
-        if (!_collected && !GameplayManager.Instance.isMinimapActive)
+        if (CanRotate())
             Transform.Rotation = Rot.AngleAxis(_rotationSpeed * GameTime.Delta, Vec.Up) * Transform.Rotation;
     }
 

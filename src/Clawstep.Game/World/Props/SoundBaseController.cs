@@ -5,6 +5,8 @@ public class SoundBaseController : Component
 {
     public required TriggerDetector _triggerDetector;
 
+    public TriggerDetector? GetTriggerDetector() => Transform.Parent?.Owner.Get<TriggerDetector>();
+
     public virtual void PlaySound(SceneObject toucher) =>
         AudioManager.Instance.PlayOnPoint(AudioManager.Instance.Get_MetalHit(), Transform.Position);
 

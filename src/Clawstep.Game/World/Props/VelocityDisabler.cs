@@ -17,13 +17,28 @@ public sealed class VelocityDisabler : Component
 
     public void CheckVelocity()
     {
-        var reader = Require<DeltaVelocityReader>();
-        if (MathF.Abs(reader.GetDeltaVelocity()) <= QuietChange)
+        if (MathF.Abs(Require<DeltaVelocityReader>().GetDeltaVelocity()) <= QuietChange)
             _countOfZeroVelocity++;
-        if (_countOfZeroVelocity < _countOfZeroVelocityToDisable)
+        if (!isItEnoughToDisableVelocity())
             return;
-        _countOfZeroVelocity = 0;
-        CancelCalls();
-        reader.Enabled = Enabled = false;
+        DisableVelocityReader();
+        ResetCountOfZeroVelocity();
+    }
+
+    public bool isItEnoughToDisableVelocity() => _countOfZeroVelocity >= _countOfZeroVelocityToDisable;
+
+    public void ResetCountOfZeroVelocity() => _countOfZeroVelocity = 0;
+
+    public void DisableVelocityReader()
+    {
+        Require<DeltaVelocityReader>().Enabled = false;
+        Enabler(false);
+    }
+
+    public void Enabler(bool state)
+    {
+        if (!state)
+            CancelCalls();
+        Enabled = state;
     }
 }

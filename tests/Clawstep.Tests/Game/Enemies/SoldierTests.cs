@@ -61,6 +61,74 @@ public class SoldierTests : CampTest
     }
 
     [Fact]
+    public void AnEnemyIsThrownAtOnceInEachLife()
+    {
+        var enemy = Pool.Spawn(EnemyTemplates.Police, Vec.Right * 30);
+        var events = Player.instance.playerEvents;
+        Assert.Equal((true, false), (events.IsTargetValid(enemy.Transform), events.IsTargetValid(enemy.Transform)));
+
+        enemy.DamageController.ManualDamage();
+        StepSeconds(5.1f);
+        Assert.Same(enemy, Pool.Spawn(EnemyTemplates.Police, Vec.Right * 30));
+        Assert.True(events.IsTargetValid(enemy.Transform));
+    }
+
+    [Fact]
+    public void KillingAnExploderOutrightWakesItsCamp()
+    {
+        var camp = Camp(EnemyTemplates.Exploder, 2, 30);
+        camp.enemyGroup.enemiesInGroup[0].DamageController.ManualDamage();
+        Assert.True(camp._detector.AreEnemiesAttacking);
+    }
+
+    [Fact]
+    public void CharacterPropertiesReplaceATemplatesBodyAndNumbers()
+    {
+        var soldier = Pool.Spawn(EnemyTemplates.Rifle, Vec.Right * 30);
+        var body = new Template<Animator>(() =>
+            new SceneObject("Figure").Add(new Animator { Graph = soldier.animator.animator.Graph })
+        );
+        var first = soldier.body;
+        soldier.EnemyModel.CharacterProperties = new()
+        {
+            character = body,
+            Damage = 7,
+            MoveSpeed = 2,
+            AttackRate = 3,
+            PauseBeforeShot = 4,
+        };
+
+        soldier.Init();
+        Step();
+
+        Assert.NotSame(first, soldier.body);
+        Assert.Same(soldier.body, soldier.animator.animator.Transform);
+        Assert.Equal(
+            (7f, 2f, 3f, 4f),
+            (soldier._damageAmount, soldier.agent.Speed, soldier.AttackRate, soldier.PauseBeforeShot)
+        );
+    }
+
+    [Fact]
+    public void ASoldierWhoIsMadeToFleeRunsToHisKindsFarPlace()
+    {
+        var soldier = Pool.Spawn(EnemyTemplates.Police, Vec.Right * 20);
+        var machine = soldier.Require<SoldierStateMachine>();
+        var checker = soldier.Owner.Add(new HelperDistanceChecker { _distanceToStop = 5 });
+        var arrivals = 0;
+        checker.StartRoutine(checker.CheckDistanceIE(Vector3.Zero, () => arrivals++));
+
+        machine.SoldierCurrentState.SetSubState(new SoldierStateFactory(machine).SoldierScareState());
+        StepSeconds(1);
+        AssertNear(Vec.Right * 20, soldier.Transform.Position, 0.5f);
+        Assert.Equal(0, arrivals);
+
+        machine.SoldierCurrentState.SetSubState(new SoldierStateFactory(machine).RunAwayState());
+        StepSeconds(6);
+        Assert.Equal(1, arrivals);
+    }
+
+    [Fact]
     public void AThrownEnemyKillsTheFirstThatItStrikesAndComesToRestInOnePiece()
     {
         EnemyBase Stand(float x) =>

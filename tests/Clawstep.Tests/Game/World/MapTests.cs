@@ -56,13 +56,7 @@ public class MapTests : EngineTest
     {
         map.EnableMinimap();
         map.SetPosition(0, map.cameraY, 0);
-        var mouse = new Mouse();
-        mouse.Report(Display.Center, isDown: false, notches);
-        for (int i = 0; i < 60; i++)
-        {
-            mouse.Step();
-            Step();
-        }
+        Scroll(notches);
         Assert.InRange(camera.OrthographicSize, least, most);
 
         Vector2 to = Display.Center + new Vector2(300, -120);
@@ -101,6 +95,49 @@ public class MapTests : EngineTest
         Step();
         map.EnableMinimap();
         Assert.False(picture.IsLive);
+    }
+
+    [Fact]
+    public void ModelsAndMeshesComeAndGoWithTheMap()
+    {
+        var (onMap, offMap) = (new SceneObject("On"), new SceneObject("Off"));
+        Place(new MinimapModel { action = MinimapModel.Type.EnableOnMinimap, models = [null, onMap.Transform] });
+        Place(new MinimapModel { action = MinimapModel.Type.DisableOnMinimap, models = [offMap.Transform] });
+        var (roof, unseen) = (Place(new MeshRenderer()), Place(new MeshRenderer { Enabled = false }));
+        roof.Owner.Add(new HideInMinimap());
+        unseen.Owner.Add(new HideInMinimap());
+        Step();
+
+        foreach (var open in new[] { false, true, false })
+        {
+            (open ? map.EnableMinimap : (Action)map.DisableMinimap)();
+            Assert.Equal(
+                (open, !open, !open, false),
+                (onMap.ActiveSelf, offMap.ActiveSelf, roof.Enabled, unseen.Enabled)
+            );
+        }
+    }
+
+    [Theory]
+    [InlineData(20, 60)]
+    [InlineData(-20, 120)]
+    public void APerspectiveMapZoomsByHeight(int notches, float height)
+    {
+        (map.type, map.cameraY) = (MinimapCamera.typeEnum.Perspective, 90);
+        map.EnableMinimap();
+        Scroll(notches);
+        Assert.Equal(height, map.Transform.Position.Y);
+    }
+
+    private void Scroll(int notches)
+    {
+        var mouse = new Mouse();
+        mouse.Report(Display.Center, isDown: false, notches);
+        for (int i = 0; i < 60; i++)
+        {
+            mouse.Step();
+            Step();
+        }
     }
 
     private void Drag(Vector2 from, Vector2 to)

@@ -68,6 +68,46 @@ public class SceneryTests : EngineTest
     }
 
     [Fact]
+    public void TheArrowsIntroLeavesEveryArrowLit()
+    {
+        var spline = Place(new Spline { Path = new SmoothPath([Vector3.Zero, Vec.Right * 8]) });
+        Renderer[] arrows =
+        [
+            .. Enumerable.Range(0, 2).Select(_ => spline.Owner.Child("Arrow").Add(new MeshRenderer())),
+        ];
+        foreach (var arrow in arrows)
+            arrow.Owner.Add(new SplinePositioner { Spline = spline });
+        var lights = spline.Owner.Add(new EnvironmentArrow());
+        StepSeconds(2.2f);
+        AssertNear(Vec.Right * 6, arrows[1].Transform.Position, 0.1f);
+
+        lights.StopAllRoutines();
+        lights.StartRoutine(lights.IntroAnimation());
+        StepSeconds(3);
+        Assert.All(arrows, arrow => Assert.Equal(1, arrow.Material.Opacity));
+    }
+
+    [Fact]
+    public void AnInvisibleWallGetsABoxThatStandsOnItsFoot()
+    {
+        var size = new Vector3(4, 10, 2);
+        var wall = Place(
+            new MeshRenderer { Mesh = MeshCache.Get("test wall", m => m.Block(default, size, Color.White)) }
+        );
+        var box = wall.Owner.Add(new BoxCollider());
+        wall.Owner.Add(new CollisionWall());
+        wall.Owner.Add(
+                new BuildingColliderFitter { _renderer = wall, _pivotPoint = new SceneObject("Pivot").Transform }
+            )
+            .FitCollider();
+        Step();
+
+        AssertNear(size, box.Size);
+        AssertNear(Vec.Up * 5, box.Center);
+        Assert.False(wall.Enabled);
+    }
+
+    [Fact]
     public void ARingFillsOnlyThroughAnUnbrokenStay()
     {
         int completions = 0;
