@@ -26,6 +26,7 @@ public static class GameplayScene
 
         MapScene.Build(stage);
 
+        CityCraftParts.Build(levels.City, stage);
         var upgrades = new UpgradesPage(stage);
         ShopPage.Build(stage);
         DailyPage.Build(stage);

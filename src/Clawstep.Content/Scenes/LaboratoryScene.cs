@@ -4,8 +4,14 @@ public static class LaboratoryScene
 {
     public static void Build()
     {
-        var stage = new Stage(isLaboratory: true);
+        // PENDING: a tutorial manager with disable set.
 
-        // PENDING: a tutorial manager with disable set, the room and its sections.
+        var stage = new Stage(isLaboratory: true);
+        var room = LabRoom.Build(stage);
+        var sections = new LabSections(room, stage);
+        SunStation.Build(room, stage, sections);
+        WardrobeStation.Build(room, stage, sections);
+        WorkStations.AddBench(room, stage, sections);
+        WorkStations.AddConsole(room, stage, sections);
     }
 }

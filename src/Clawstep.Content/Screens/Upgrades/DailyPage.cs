@@ -45,7 +45,7 @@ public static class DailyPage
         var card = panel.AddCard(CardWidth, 520).At(side * (CardWidth / 2 + 12), -24);
         card.AddHeading($"{name} chest", CardWidth - 24, size: UiStyle.Medium).Inside(Anchor.Top, 0, 10);
         var well = card.AddBox(CardWidth - 32, 270, UiStyle.Well, 18).Inside(Anchor.Top, 0, 70);
-        well.AddGlow(280, light with { A = 0.6f });
+        well.AddGlow(330, light with { A = 0.6f });
         var picture = well.AddGroup("Chest");
         picture.AddIcon(Icons.Chest, 200).At(0, 26);
         picture.AddOutlinedText("+1", 52, 200).At(0, -92).Icon = icon;

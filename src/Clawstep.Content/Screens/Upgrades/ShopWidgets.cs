@@ -3,7 +3,7 @@ namespace Clawstep.Content.Screens.Upgrades;
 /// <summary>What the pages that sell things have in common.</summary>
 public static class ShopWidgets
 {
-    public static readonly CardLooks Looks = new(Color.Hex("#252E42"), Color.Hex("#364463"), Color.Hex("#17706C"));
+    public static readonly CardLooks Looks = new(Color.Hex("#2A344B"), Color.Hex("#3A4A6C"), Color.Hex("#14605F"));
 
     public static Sprite IconOf(PlayerResources currency) =>
         currency switch

@@ -11,8 +11,8 @@ public static class SkinPortraits
             Painted[outfit] = portrait = ModelPortrait.Paint(
                 outfit.Name,
                 m => Pose(m, outfit),
-                new Vector2(0, 0.6f),
-                3.3f
+                new Vector2(0, 0.64f),
+                3.5f
             );
         return portrait;
     }

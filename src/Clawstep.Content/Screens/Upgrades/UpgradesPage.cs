@@ -17,7 +17,7 @@ public sealed class UpgradesPage
         OpenButton = stage.Ui.Slots.Upgrades.AddIconButton("Upgrades", Icons.Upgrades, null, captioned: true);
         var page = stage.Ui.Pages.AddPage("Upgrades", Width, Height, () => Manager!.OnCloseBtnClicked());
         var panel = page.Panel.At(Shift, -24);
-        CloseButton = page.Close!;
+        CloseButton = page.Close!.At(Anchor.TopRight, -66, -14);
 
         Statistics = new StatisticsList(panel, stage);
         Statistics.Root.Inside(Anchor.BottomLeft, Rim, Rim);
@@ -53,7 +53,7 @@ public sealed class UpgradesPage
                     new PlayerUpgradeNotifier
                     {
                         improvementsNotifier = hudBadge,
-                        notifier = heading.AddBadge(32).At(Anchor.Right, 16, 0).Hidden().Owner,
+                        notifier = heading.AddBadge(32).At(Anchor.Right, 28, 0).Hidden().Owner,
                         upgradeButtons = [.. Statistics.ForPoints],
                     }
                 ),

@@ -35,7 +35,7 @@ public sealed class WeaponCards
         line.AddText(name, 22, 100, TextAlign.Left, UiStyle.Muted).Inside(Anchor.Left);
         return (
             line.AddHeading("", 64, TextAlign.Right, 24).Inside(Anchor.Right, 62),
-            line.AddText("", 22, 58, TextAlign.Left, UiStyle.Confirm).Inside(Anchor.Right)
+            line.AddText("", 22, 58, TextAlign.Left, UiStyle.Confirm.Tint(0.35f)).Inside(Anchor.Right)
         );
     }
 
@@ -77,12 +77,12 @@ public sealed class WeaponCards
 
     private void AddShield(ShieldCollision shield)
     {
-        const float PictureWidth = 112;
+        const float PictureWidth = 100;
         var card = AddCard(Shields, Shields.shields.Count, GunHeight + Gap, size.Y - GunHeight - Gap);
         float inner = card.Rect.Size.X - 2 * Rim;
         card.AddHeading(CraftCatalogue.NameOf(shield.weaponType), inner).Inside(Anchor.Top, 0, 6);
         var picture = card.AddBox(PictureWidth, 118, UiStyle.Well, 18).Inside(Anchor.TopLeft, Rim, 50);
-        var (percent, gain) = AddFigure(card, "Blocks", PictureWidth + Rim + 8, 52);
+        var (percent, gain) = AddFigure(card, "Block", PictureWidth + Rim + 8, 52);
         var item = new ShieldItemUI
         {
             weaponType = shield.weaponType,

@@ -19,6 +19,7 @@ public sealed class CraftableItem : Component
     /// <summary>Inactive; it plays when it is shown.</summary>
     public required ParticleSystem onCollectParticle;
     public required MinimapIcon mmIcon;
+    public Action? OnCollected;
 
     public bool collected { get; private set; }
 
@@ -29,6 +30,7 @@ public sealed class CraftableItem : Component
         Transform.TweenScale(0, ShrinkSeconds);
         DataTrackerManager.Instance.StatlogTracker?.TrackCustomEvent($"Gameplay:Collect:ItemPart:{key}");
         mmIcon.Owner.SetActive(false);
+        OnCollected?.Invoke();
         StartRoutine(FlyToPlayer());
     }
 
