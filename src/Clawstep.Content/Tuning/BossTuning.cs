@@ -36,21 +36,21 @@ public static class BossTuning
 
     public const int ArenaShockDamage = 35;
 
-    public static readonly Stats CityQuillon = new(Health: 1800, Damage: 35, WalkSpeed: 2.6f, RunSpeed: 5.5f, Pause: 2);
-    public static readonly Stats CityGraveth = new(Health: 2400, Damage: 0, WalkSpeed: 2.2f, RunSpeed: 4.5f, Pause: 4);
+    public static readonly Stats CityQuillon = new(Health: 2500, Damage: 35, WalkSpeed: 2.6f, RunSpeed: 5.5f, Pause: 2);
+    public static readonly Stats CityGraveth = new(Health: 2300, Damage: 0, WalkSpeed: 2.2f, RunSpeed: 4.5f, Pause: 4);
     public static readonly Stats CityScoria = new(
-        Health: 3000,
+        Health: 4200,
         Damage: 65,
         WalkSpeed: 2.4f,
         RunSpeed: 6.5f,
         Pause: 2.4f
     );
-    public static readonly Stats CityThyrax = new(Health: 4000, Damage: 80, WalkSpeed: 2.8f, RunSpeed: 5.5f, Pause: 2);
+    public static readonly Stats CityThyrax = new(Health: 5000, Damage: 80, WalkSpeed: 2.8f, RunSpeed: 5.5f, Pause: 2);
 
-    public static readonly Stats ArenaQuillon = new(Health: 2400, Damage: 60, WalkSpeed: 6.5f, Pause: 0.6f);
-    public static readonly Stats ArenaGraveth = new(Health: 4000, Damage: 0, WalkSpeed: 3);
-    public static readonly Stats ArenaScoria = new(Health: 3000, Damage: 60, WalkSpeed: 2.4f, Pause: 3);
-    public static readonly Stats ArenaThyrax = new(Health: 4000, Damage: 100, WalkSpeed: 2.6f);
+    public static readonly Stats ArenaQuillon = new(Health: 2800, Damage: 60, WalkSpeed: 11, Pause: 0.25f);
+    public static readonly Stats ArenaGraveth = new(Health: 3600, Damage: 0, WalkSpeed: 3);
+    public static readonly Stats ArenaScoria = new(Health: 4800, Damage: 60, WalkSpeed: 2.4f, Pause: 3);
+    public static readonly Stats ArenaThyrax = new(Health: 5000, Damage: 100, WalkSpeed: 2.6f);
 
     /// <param name="Pause">Seconds between two attacks or actions.</param>
     public sealed record Stats(int Health, int Damage, float WalkSpeed, float RunSpeed = 0, float Pause = 0);

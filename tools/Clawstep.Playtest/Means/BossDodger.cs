@@ -14,7 +14,6 @@ internal sealed class BossDodger(ITarget boss)
 
     private readonly Vector3 middle =
         boss is Boss ? Vector3.Zero : CityPlan.DistrictAt(boss.Transform.Position).BossGround!.Value.Position;
-    private readonly Animator animator = boss.Owner.GetInChildren<Animator>()!;
     private float lastCalm;
 
     /// <summary>Where to go; zero to wait; null while nothing threatens.</summary>
@@ -74,11 +73,10 @@ internal sealed class BossDodger(ITarget boss)
     /// <summary>A web from point-blank range cannot be sidestepped, so a player circles away while the launcher charges.</summary>
     private Vector3? BackFromLauncher()
     {
-        if (
-            boss.Get<QuillonBase>() is null
-            || animator.CurrentState != "Attack"
-            || ((EnemyStateMachine)boss).OnAnimationEvent is null
-        )
+        bool isCharging =
+            boss is Quillon { actionState: QuillonStateEnum.Attack }
+            || (boss.Get<QuillonBase>() is not null && boss is EnemyStateMachine { OnAnimationEvent: not null });
+        if (!isCharging)
             return null;
         Vector3 away = From(boss);
         return Retreat(away.Normalized() + Vector3.Cross(Vec.Up, away.Normalized()) * (away.Length() > 9 ? 3 : 0.4f));

@@ -12,7 +12,7 @@ internal sealed class ArenasScenario : Scenario
 
     public override void Play(Playthrough play)
     {
-        // The times of day alternate, so an odd and an even seed between them see each arena at both.
+        // The times of day alternate, and the seed decides which comes first.
         bool night = play.Random.Next(2) == 1;
         play.Launch(() =>
         {

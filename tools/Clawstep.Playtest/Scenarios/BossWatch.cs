@@ -59,7 +59,12 @@ internal sealed class BossWatch : IDisposable
             () =>
             {
                 play.StayAlive();
-                play.Approach(walker, boss, standOff);
+                // A charge that fell short ends only when the player comes within reach.
+                play.Approach(
+                    walker,
+                    boss,
+                    boss is Scoria { actionState: ScoriaStateEnum.Run } ? Scoria.Reach - 1 : standOff
+                );
             }
         );
     }
@@ -116,7 +121,8 @@ internal sealed class BossWatch : IDisposable
     private void Look()
     {
         List<string> now = [.. Attacks().Select(seen => seen.Attack)];
-        Used.AddRange(now.Except(underWay));
+        foreach (string attack in now.Where(attack => !underWay.Remove(attack)))
+            Used.Add(attack);
         underWay = now;
         foreach (string attack in now)
         {

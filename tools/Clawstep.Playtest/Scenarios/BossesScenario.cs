@@ -36,15 +36,22 @@ internal sealed class BossesScenario : Scenario
         }
         play.ExpectEqual(1, SaveData.Instance.GetDeadBoss(boss.Boss_Name), "the stored defeat");
         play.Expect(objective.shieldEnabled, "the quest to wait for the orb");
-        play.DoActiveQuest();
-        play.Note($"quest {quest} collected");
 
-        string storedName = boss.Boss_Name;
-        play.Resume();
-        play.Expect(
-            BossFighting.ShownBoss is null && Prefs.GetInt(storedName) == 1,
-            "the boss to be gone after a restart"
-        );
+        // A restart before the quest is taken leaves only the stored defeat to keep the boss away.
+        bool restartsFirst = play.Random.Next(2) == 0;
+        if (restartsFirst)
+            ExpectGoneAfterRestart(play);
+        play.ExpectEqual(quest, Questing.Active!.QuestNum, "the active quest");
+        play.DoActiveQuest();
+        play.Note($"quest {quest} collected{(restartsFirst ? " after a restart" : "")}");
+        if (!restartsFirst)
+            ExpectGoneAfterRestart(play);
         play.Quit();
+    }
+
+    private static void ExpectGoneAfterRestart(Playthrough play)
+    {
+        play.Resume();
+        play.Expect(BossFighting.ShownBoss is null, "the boss to be gone after a restart");
     }
 }

@@ -26,12 +26,12 @@ public sealed class ScrapyardLook : ArenaLook
         for (int i = 0; i < Spokes; i++)
         {
             float degrees = i * 360f / Spokes;
-            Stripe(m, default, At(degrees, Radius - 2), 0.3f, Palette.Markings, 3);
+            Stripe(m, default, At(degrees, Radius - 2), 0.3f, Concrete.Tint(0.45f), 3);
             for (float ring = 4; ring < Radius - 3; ring += 5)
             {
                 Vector3 sag = At(degrees + 180f / Spokes, ring * 0.9f);
-                Stripe(m, At(degrees, ring), sag, 0.22f, Palette.Markings, 3);
-                Stripe(m, sag, At(degrees + 360f / Spokes, ring), 0.22f, Palette.Markings, 3);
+                Stripe(m, At(degrees, ring), sag, 0.22f, Concrete.Tint(0.45f), 3);
+                Stripe(m, sag, At(degrees + 360f / Spokes, ring), 0.22f, Concrete.Tint(0.45f), 3);
             }
         }
     }

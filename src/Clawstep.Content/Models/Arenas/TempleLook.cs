@@ -1,21 +1,21 @@
 namespace Clawstep.Content.Models.Arenas;
 
-/// <summary>Graveth's: a sunken court of sandstone with a sun mosaic, among dunes and palms.</summary>
+/// <summary>Graveth's: a glazed court with a sun mosaic, walled in sandstone, among dunes and palms.</summary>
 public sealed class TempleLook : ArenaLook
 {
     private const float BrazierDistance = Radius + 1.2f;
     private const float BrazierHeight = 4;
 
     private static readonly Color Dune = Color.Hex("#EBD3A0");
-    private static readonly Color Stone = Color.Hex("#E9DCC0");
-    private static readonly Color Glaze = Color.Hex("#5FA8AE");
+    private static readonly Color Stone = Color.Hex("#9FC2BC");
+    private static readonly Color Glaze = Color.Hex("#4F97A3");
     private static readonly Color Clay = Color.Hex("#C99A78");
 
     protected override Color Lamplight => Color.Hex("#FFB060");
 
     protected override void Floor(ModelBuilder m, Dice dice)
     {
-        m.Disc(Level(-3), Horizon, Dune).Disc(Level(0), Radius + 1, Clay.Shade(0.9f), 48);
+        m.Disc(Level(-3), Horizon, Dune).Disc(Level(0), Radius + 1, Dune.Shade(0.92f), 48);
         for (int ring = 0; ring < 8; ring++)
             Flagstones(
                 m,
@@ -27,7 +27,7 @@ public sealed class TempleLook : ArenaLook
                     : 48,
                 ring == 7 ? Clay.Tint(0.3f) : Stone
             );
-        m.Disc(Level(2), 4.2f, Glaze, 16).Disc(Level(3), 2.6f, Stone, 16).Ring(Level(2), 16.9f, 17.9f, Glaze, 48);
+        m.Disc(Level(2), 4.2f, Glaze, 16).Disc(Level(3), 2.6f, Dune, 16).Ring(Level(2), 16.9f, 17.9f, Glaze, 48);
         Round(
             m,
             16,
@@ -35,7 +35,7 @@ public sealed class TempleLook : ArenaLook
             i =>
                 m.Facing(
                     Vec.Up,
-                    i % 2 == 0 ? Glaze : Clay,
+                    i % 2 == 0 ? Glaze : Dune,
                     Level(2) + Vec.Left * 0.9f,
                     Level(2) + Vec.Right * 0.9f,
                     Level(2) + Vec.Forward * (i % 2 == 0 ? 8 : 5)

@@ -14,10 +14,10 @@ public static class SummonModels
                 const int Spokes = 8;
                 for (int i = 0; i < Spokes; i++)
                 {
-                    m.Beam(Knot(i, 0), Knot(i, 1), 0.09f, 0.09f, Color.White)
+                    m.Beam(Knot(i, 0), Knot(i, 1), 0.13f, 0.13f, Color.White)
                         .Sphere(Knot(i, 1), 0.22f, Palette.Hostile, 6);
                     for (float ring = 0.3f; ring < 1; ring += 0.3f)
-                        m.Beam(Knot(i, ring), Knot(i + 1, ring), 0.08f, 0.08f, Palette.Hostile.Tint(1 - ring));
+                        m.Beam(Knot(i, ring), Knot(i + 1, ring), 0.13f, 0.13f, Palette.Hostile.Tint(1 - ring));
                 }
 
                 static Vector3 Knot(int spoke, float share) =>
@@ -32,15 +32,15 @@ public static class SummonModels
             m =>
             {
                 const int Bands = 8;
+                m.Cone(default, Vec.Up * 3.9f, 0.1f, 1.1f, GravethModel.Sand.Tint(0.4f), 7);
                 for (int i = 0; i < Bands; i++)
                 {
                     float radius = 0.35f + i * 0.12f + i * i * 0.018f;
                     Vector3 foot = RoundShapes.Spoke(i, 5) * 0.05f * i + Vec.Up * i * 0.62f;
-                    Color color =
-                        i % 3 == 1 ? Palette.Hostile
-                        : i % 3 == 0 ? GravethModel.Ochre
-                        : GravethModel.Sand.Tint(0.3f);
-                    m.Cone(foot, foot + Vec.Up * 0.5f, radius * 0.75f, radius, color, 7);
+                    Color color = i % 3 == 0 ? Palette.Hostile : Fx.Dust.Shade(i % 3 == 1 ? 1 : 0.88f);
+                    using (m.Glowing(color.Shade(0.6f)))
+                    using (m.At(foot, new Vector3(9, i * 70, 0)))
+                        m.Torus(Vec.Up * 0.3f, Vec.Up, radius, 0.16f + i * 0.012f, color, 9, 4);
                     m.Box(foot + RoundShapes.Spoke(i * 3, 7) * (radius + 0.5f), new(0.3f), GravethModel.Umber);
                 }
             }

@@ -6,6 +6,7 @@ public static class ArenaLevels
     private const float Radius = ArenaLook.Radius;
     private const float PlayerStart = -14;
     private const float BossStart = 12;
+    private const float TitleSize = 130;
     private const int IntroductionPriority = 4000;
 
     /// <summary>The wall fills the corners of the square ground, so that no walkable place lies outside it.</summary>
@@ -39,7 +40,11 @@ public static class ArenaLevels
         boss.Transform.SetParent(arena.Transform);
         boss.Transform.SetPose(Vec.Forward * BossStart, Rot.Euler(0, 180, 0));
         // The marker is a box of size 1, and the player is put on its floor.
-        arena.Child("Player start", new(0, 0.5f, PlayerStart)).Add(new PlayerSpawnerOld());
+        var start = arena.Child("Player start", new(0, 0.5f, PlayerStart)).Add(new PlayerSpawnerOld());
+        // In place of the city's, so that the boss has the player in front of it from its very first step.
+        Player.instance.StartPoses = [start.Transform];
+        foreach (Vector3 side in (ReadOnlySpan<Vector3>)[Vec.Left, Vec.Right])
+            PickupTemplates.AddHealth(arena.Child("Heart", side * (Radius - 6) + Vec.Up), respawns: true);
         AddIntroduction(arena, boss);
 
         SceneObject props = arena.Part(
@@ -82,6 +87,12 @@ public static class ArenaLevels
 
     private static void AddIntroduction(SceneObject arena, Boss boss)
     {
+        SceneObject title = arena.Child("Title", Vec.Forward * BossStart + Vec.Up * 8.4f);
+        Canvas
+            .CreateWorld("Name", title.Transform, Vector3.Zero, new Vector2(TitleSize * 8, TitleSize))
+            .AddOutlinedText(boss.Owner.Name, TitleSize);
+        GameFlowService.Instance.gameEvents.OnGameStarted += () => title.SetActive(false);
+
         Transform focus = arena.Child("Introduction focus").Transform;
         arena
             .Child("Boss manager")
@@ -100,7 +111,7 @@ public static class ArenaLevels
                                 Follow = focus,
                                 FollowOffset = new(-4.5f, 3, -13),
                                 LookAt = focus,
-                                LookAtOffset = Vec.Up * 0.8f,
+                                LookAtOffset = Vec.Up * 1.1f,
                                 BlendInTime = 0,
                             }
                         ),

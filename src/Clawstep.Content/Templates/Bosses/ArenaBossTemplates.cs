@@ -4,7 +4,9 @@ namespace Clawstep.Content.Templates.Bosses;
 public static class ArenaBossTemplates
 {
     /// <summary>How much faster than in the city the arena's Scoria swings.</summary>
-    private const float ScoriaHaste = 1.5f;
+    private const float ScoriaHaste = 2;
+
+    private const float ScatterSpeed = 4.5f;
 
     public static Boss BuildQuillon()
     {
@@ -18,8 +20,8 @@ public static class ArenaBossTemplates
             webTemplate = SummonTemplates.ArenaWeb,
             shootPosition = draft.Rig.RightHand.Transform,
             _waitBeforeAction = draft.Stats.Pause,
-            _minFoundedPointDistanceFromPlayer = 10,
-            distanceFromPlayer_ToAction = 7,
+            _minFoundedPointDistanceFromPlayer = 16,
+            distanceFromPlayer_ToAction = 8.5f,
         };
         Trigger(draft.Root, "Dodge zone", BossTuning.BodyRadius + 1).Add(new QuillonDodgeTrigger { _quillon = boss });
         return Finish(draft, boss);
@@ -114,7 +116,7 @@ public static class ArenaBossTemplates
             {
                 if (boss.actionState != ThyraxStateEnum.AttackMelee)
                     return;
-                warning.Show(shockAt);
+                warning.Show(shockAt, linger: Thyrax.MeleeEffectSeconds);
                 Tweens.After(shockAt, () => BossSounds.Zap.PlayAt(boss.Transform)).For(boss);
             }
         );
@@ -143,6 +145,19 @@ public static class ArenaBossTemplates
     /// <summary>Slabs and girders have no sinews: its ragdoll is loose pieces.</summary>
     private static void FallsApart(BossDraft draft, Boss boss)
     {
+        // A moment after they come loose, or they would stay stacked as they stood.
+        draft.Health.OnDead += () => boss.CallAfter(0.1f, () => boss._ragdollRigidbodies.ForEach(Scatter));
+        void Scatter(RigidBody piece)
+        {
+            Vector3 outward = (piece.Transform.Position - boss.Transform.Position + Rng.OnUnitSphere)
+                .Flat()
+                .Normalized();
+            (piece.Velocity, piece.AngularVelocity) = (
+                piece.Velocity + (outward + Vec.Up * 0.6f) * ScatterSpeed,
+                Rng.OnUnitSphere * 3
+            );
+        }
+
         foreach (MeshRenderer piece in draft.Rig.Pieces)
         {
             Bounds box = piece.Mesh!.Bounds;

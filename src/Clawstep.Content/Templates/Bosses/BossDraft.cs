@@ -3,8 +3,6 @@ namespace Clawstep.Content.Templates.Bosses;
 /// <summary>A boss under construction: the body, bar and effects that it has in the city and in its arena alike.</summary>
 internal sealed class BossDraft
 {
-    private const float BarWidth = 520;
-    private const float NameSize = 64;
     private const float MapIconSize = 15;
     private const float CorpseSeconds = 5;
 
@@ -52,7 +50,8 @@ internal sealed class BossDraft
         Chips = Root.Child("Chips", Vec.Up * 2.5f).AddEffect([Fx.Debris(body.Chips, 4, 7), Fx.Sparks(Fx.Hot, 5)]);
         var flash = Root.Add(new HitFlash { Renderers = [.. Rig.Pieces], Enabled = false });
         Health.OnDamage += _ => flash.Play();
-        AddBar();
+        BossBar.Add(Root, Health, body.Height * 0.7f);
+        UntilDeath(Root.AddMapIcon(Icons.Skull, MapIconSize).Owner);
         AddDeath();
     }
 
@@ -177,17 +176,6 @@ internal sealed class BossDraft
         sound.PlayAt(effect.Transform);
         if (shake > 0)
             tremor.Emit(shake);
-    }
-
-    private void AddBar()
-    {
-        HealthBar bar = HealthBars.Add(Root, Health, body.Height + 0.8f, width: BarWidth);
-        bar.Owner.GetInChildren<Canvas>(includeInactive: true)!
-            .AddOutlinedText(body.Name, NameSize)
-            .At(0, NameSize * 0.9f);
-        // Beside the name, which they would otherwise rise through.
-        bar._txtOriginPlace.Owner.Require<UiRect>().At(BarWidth * 0.42f, NameSize * 0.8f);
-        UntilDeath(Root.AddMapIcon(Icons.Skull, MapIconSize).Owner);
     }
 
     private void AddDeath()

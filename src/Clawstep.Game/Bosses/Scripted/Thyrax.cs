@@ -17,8 +17,8 @@ public sealed class Thyrax : Boss<ThyraxStateEnum>
     public const float RangeDelay = 1.1f;
     public const float RangeSeconds = 3;
     public const float MeleeDelay = 0.6f;
+    public const float MeleeEffectSeconds = 0.6f;
 
-    private const float MeleeEffectSeconds = 0.6f;
     private const float MeleeSeconds = 1;
     private const float RangeReach = 25;
     private const float CounterReach = 8;

@@ -1,0 +1,88 @@
+using Clawstep.Tests.Game.Enemies;
+
+namespace Clawstep.Tests.Game.Bosses;
+
+public sealed class ArenaBossTests : CampTest
+{
+    private static readonly Func<Boss>[] Builders =
+    [
+        ArenaBossTemplates.BuildQuillon,
+        ArenaBossTemplates.BuildGraveth,
+        ArenaBossTemplates.BuildScoria,
+        ArenaBossTemplates.BuildThyrax,
+    ];
+
+    public ArenaBossTests() => Place(new NavArea { Size = new(40, 2, 40), Area = 3 }, Vector3.Zero);
+
+    [Theory]
+    [InlineData(0, "BOSS_QUILLON_DIED")]
+    [InlineData(1, "BOSS_GRAVETH_DIED")]
+    [InlineData(2, "BOSS_SCORIA_DIED")]
+    [InlineData(3, "BOSS_THYRAX_DIED")]
+    public void ADeathPaysAndCountsOnceAndLeavesTheBossStill(int kind, string key)
+    {
+        Boss boss = Spawn(kind);
+        boss.damageController.Damage(Vector3.Zero, 1);
+        boss.damageController.ManualDamage();
+        boss.damageController.ManualDamage();
+        Vector3 place = boss.Transform.Position;
+        boss.Enable();
+        StepSeconds(4);
+
+        Assert.Equal((1, 1), (Prefs.GetInt(key), SaveData.Instance.GetLevel()));
+        Assert.Equal(10, Assert.Single(SceneQuery.FindAll<CollectableCash>()).value);
+        Assert.Equal(5, Assert.Single(SceneQuery.FindAll<CollectableUpgradePoint>()).value);
+        Assert.Equal((false, place), (boss.isEnabled, boss.Transform.Position));
+        Assert.All(boss._ragdollColliders, piece => Assert.InRange(piece.Bounds.Center.Y, 0, 3));
+    }
+
+    [Theory]
+    [InlineData(1, 2, 2)]
+    [InlineData(2, 1, 2)]
+    [InlineData(3, 1, 1)]
+    public void DamageIsDoubledUntilTheEarlierBossesAreBeaten(int beaten, int scoriaFactor, int thyraxFactor)
+    {
+        foreach (
+            string key in new[]
+            {
+                PrefKeys.BOSS_QUILLON_DIED,
+                PrefKeys.BOSS_GRAVETH_DIED,
+                PrefKeys.BOSS_SCORIA_DIED,
+            }.Take(beaten)
+        )
+            Prefs.SetInt(key, 1);
+        Assert.Equal(BossTuning.ArenaScoria.Damage * scoriaFactor, ((Scoria)Spawn(2)).damage);
+        Assert.Equal(BossTuning.ArenaThyrax.Damage * thyraxFactor, ((Thyrax)Spawn(3))._rangeAttackDamage);
+    }
+
+    [Fact]
+    public void QuillonGoesOnAfterAPauseThatSwallowedItsTurn()
+    {
+        var boss = (Quillon)Spawn(0);
+        boss.Disable();
+        StepSeconds(3);
+        boss.Enable();
+        StepSeconds(40);
+        Assert.NotEmpty(boss.spiderWebs);
+    }
+
+    [Fact]
+    public void GravethRunsOnTheFirstHitAfterItsThreshold()
+    {
+        var boss = (Graveth)Spawn(1);
+        for (int hit = 1; hit <= 4; hit++)
+        {
+            Assert.Equal(GravethStateEnum.Idle, boss.actionState);
+            boss.damageController.Damage(Vector3.Zero, boss._minDamageToRun * 0.4f);
+            StepSeconds(0.2f);
+        }
+        Assert.Equal(BossTuning.ArenaGraveth.WalkSpeed * 3, boss.Require<NavAgent>().Speed);
+    }
+
+    private Boss Spawn(int kind)
+    {
+        Boss boss = new Template<Boss>(Builders[kind]).Instantiate(Vec.Forward * 15, Rot.Euler(0, 180, 0));
+        Step();
+        return boss;
+    }
+}
