@@ -3,6 +3,7 @@ namespace Clawstep.Playtest.Means;
 /// <summary>Doing quests as the HUD's line says, and finishing the city.</summary>
 internal static class Questing
 {
+    private const float GatherSeconds = 90;
     private const int MostSteps = 120;
 
     public static QuestGuide Guide => SceneQuery.Find<QuestGuide>()!;
@@ -54,7 +55,11 @@ internal static class Questing
                 play.FightBoss(quest.boss!.boss!, until: MovedOn);
                 break;
             case QuestStep.GatherScrap:
-                play.Chase(0, 60, MovedOn, "the scrap to be picked up");
+                QuestGuide guide = Guide;
+                play.Expect(
+                    play.TryWalkTo(() => guide.Target, 0, GatherSeconds, MovedOn, play.StayAlive),
+                    "the scrap to be picked up"
+                );
                 break;
             case QuestStep.UnloadScrap:
                 if (Earning.DistrictHere != CityPlan.DistrictAt(Guide.Target))
@@ -77,26 +82,5 @@ internal static class Questing
         }
         play.GoTo(CityPlan.Quests.ElementAt(quest.QuestNum - 1).Site.Position, Taken);
         play.WaitUntil($"quest {quest.QuestNum} to be collected", Taken, 1);
-    }
-
-    /// <summary>Keeps up with the guide's target, wherever it moves.</summary>
-    private static void Chase(this Playthrough play, float standOff, float limitSeconds, Func<bool> until, string what)
-    {
-        QuestGuide guide = Guide;
-        var walker = new Walking.Walker(play);
-        play.WaitUntil(
-            what,
-            until,
-            limitSeconds,
-            () =>
-            {
-                play.StayAlive();
-                if (Walking.IsInStreet && Vec.FlatDistance(Walking.Here, guide.Target) < standOff)
-                    play.Tilt(Vector2.Zero);
-                else
-                    walker.SteerTo(guide.Target);
-            }
-        );
-        play.LetGo();
     }
 }
