@@ -139,6 +139,7 @@ internal sealed class LabScenario : Scenario
         foreach (var floating in SceneQuery.FindAll<Lab_GizmoButton>())
         {
             play.Wait(1.5f);
+            play.Expect(floating.IsLive, "the floating buttons to be back");
             play.Tap(Camera.Main!.WorldToScreenPoint(floating.Transform.Position).AsVector2());
             play.Wait(1);
             play.Picture($"late-{floating.Owner.Name}");

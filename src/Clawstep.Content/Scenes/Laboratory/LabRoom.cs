@@ -23,7 +23,7 @@ internal static class LabRoom
         stage.Ui.Slots.CameraToggle.Hidden();
 
         PortalRig.Build(room, "Way back", LabPlan.Exit, new Vector3(-0.7f, 0, -1)).isLabPortal = true;
-        room.AddWorldText("To the city", LabPlan.Exit + Vec.Up * 7.6f, 1);
+        room.AddWorldText("To the city", LabPlan.Exit + new Vector3(-0.5f, 0.6f, -4), 0.9f);
         return room;
     }
 
@@ -62,12 +62,12 @@ internal static class LabRoom
     {
         var camera = room.Child("Room camera", new Vector3(15, 20.5f, -26));
         camera.Transform.EulerAngles = new Vector3(30, 0, 0);
-        camera.Add(new VirtualCamera { Priority = CameraPriority });
+        camera.Add(new VirtualCamera { Priority = CameraPriority, FieldOfView = 53 });
         camera.Add(
             new CameraLab
             {
-                minPosition = 10,
-                maxPoistion = 20,
+                minPosition = 12.5f,
+                maxPoistion = 17.5f,
                 minCameraHeight = 20,
                 maxCameraHeight = 21,
             }

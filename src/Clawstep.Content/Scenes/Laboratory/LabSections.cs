@@ -9,6 +9,8 @@ internal sealed class LabSections
     private readonly SceneObject room;
     private readonly LabManager manager;
     private readonly List<Lab_GizmoButton> floating = [];
+    private bool isScreenOpen;
+    private bool isCutScene;
 
     public LabSections(SceneObject room, Stage stage)
     {
@@ -54,13 +56,21 @@ internal sealed class LabSections
     /// <summary>Takes every button away while a station's screen is open, so that no second one can open over it.</summary>
     public void ScreenShown(bool shown)
     {
-        foreach (var button in floating)
-            button.Owner.SetActive(!shown);
+        isScreenOpen = shown;
+        RefreshFloating();
         if (shown)
             manager.HideSectionButton();
         else
             OfferSection();
     }
+
+    public void CutSceneShown(bool shown)
+    {
+        isCutScene = shown;
+        RefreshFloating();
+    }
+
+    private void RefreshFloating() => floating.ForEach(button => button.Owner.SetActive(!isScreenOpen && !isCutScene));
 
     private void OfferSection()
     {

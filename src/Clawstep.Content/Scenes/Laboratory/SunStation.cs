@@ -6,6 +6,15 @@ internal static class SunStation
     /// <summary>Of a sun of size 1. See <see cref="AddSun"/> for other sizes.</summary>
     private const float SunRadius = 1.3f;
 
+    /// <summary>On top, or the machine behind would cut the glow off.</summary>
+    private static readonly Material Glare = new()
+    {
+        Shading = Shading.Unlit,
+        Blending = Blending.Additive,
+        DoubleSided = true,
+        AlwaysOnTop = true,
+    };
+
     public static void Build(SceneObject room, Stage stage, LabSections sections)
     {
         var centre = room.Part("Sun", LabPlan.Sun, SunModels.Cradle);
@@ -22,8 +31,11 @@ internal static class SunStation
         var trigger = pad.Child("Delivery");
         trigger.AddPadTrigger(LabPlan.PadRadius + 0.5f);
         trigger.Add(new Lab_SunTrigger { _sunState = AddDelivery(room, stage.Player, sun) });
-        if (Prefs.Has(PrefKeys.NEW_QUEST))
-            Invite(trigger);
+        if (!Prefs.Has(PrefKeys.NEW_QUEST))
+            return;
+        Invite(trigger);
+        pad.AddPlayerDetector().OnEnter += _ => sections.CutSceneShown(Prefs.Has(PrefKeys.NEW_QUEST));
+        sun.OnComplete += () => sections.CutSceneShown(false);
     }
 
     private static Lab_Sun AddSun(SceneObject centre)
@@ -36,8 +48,8 @@ internal static class SunStation
         var body = lens.Child("Body");
         body.Show(SunModels.Ball, new Material { Shading = Shading.Unlit, DoubleSided = true }, castsShadow: false);
         body.Add(new Rotator { Speed = new Vector3(0, 12, 0) });
-        body.Child("Corona").Add(Glow(5, Palette.Scrap));
-        centre.Child("Ember").Add(Glow(5, Palette.Goal));
+        body.Child("Corona").Add(Glow(4, Palette.Scrap.Shade(0.7f)));
+        centre.Child("Ember").Add(Glow(5, Palette.Goal.Shade(0.6f)));
         centre.AutoEffect("Sparks", Fx.Twinkle(Palette.Goal, 3));
 
         var burst = centre.Effect(
@@ -60,7 +72,7 @@ internal static class SunStation
             Height = size,
             Color = color,
             FacesCamera = true,
-            Material = Material.Additive(),
+            Material = Glare,
         };
 
     private static void AddCollectable(SceneObject centre, ObjectiveType type)

@@ -17,7 +17,7 @@ internal static class WardrobeStation
 
         var camera = room.AddCloseUp(
             "Wardrobe camera",
-            LabPlan.Podium + new Vector3(2.2f, 6.6f, -9.5f),
+            LabPlan.Podium + new Vector3(2.2f, 7, -8.8f),
             LabPlan.Podium + new Vector3(1.8f, 3.9f, 0)
         );
         wardrobe.OnShown += camera.Owner.SetActive;

@@ -34,7 +34,7 @@ internal static class WorkStations
 
     public static void AddConsole(SceneObject room, Stage stage, LabSections sections)
     {
-        room.Part("Console", LabPlan.Console, LabFurniture.Console).Transform.LocalEulerAngles = new Vector3(0, -65, 0);
+        room.Part("Console", LabPlan.Console, LabFurniture.Console).Transform.LocalEulerAngles = new Vector3(0, -50, 0);
 
         var (page, controller) = stage.AddStorePage(
             "Upgrades",
@@ -67,7 +67,7 @@ internal static class WorkStations
         );
         sections.AddFloatingButton(
             "Upgrades",
-            LabPlan.Console + new Vector3(3.5f, 8, 0),
+            LabPlan.Console + new Vector3(2.6f, 8.4f, 0.5f),
             Palette.UpgradePoint,
             Icons.Upgrades,
             controller.OnOpenBtnClicked

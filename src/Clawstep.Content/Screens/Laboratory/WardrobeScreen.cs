@@ -11,9 +11,10 @@ internal static class WardrobeScreen
         page.Root.Require<UiImage>().Color = Color.Clear;
         var panel = page.Panel.At(480, -170);
 
-        panel
-            .AddIconButton("Other skin", Icons.Chevron, wardrobe.PrevSkin, 96, UiStyle.Main)
+        var previous = panel
+            .AddBlankButton("Other skin", wardrobe.PrevSkin, 96, 96, UiStyle.Main)
             .Inside(Anchor.TopLeft, 40, 84);
+        previous.AddIcon(Icons.Chevron, 70).At(0, 3).Transform.LocalEulerAngles = new Vector3(0, 0, 180);
         var name = panel
             .AddBox(Inner - 108, 96, UiStyle.Well)
             .Inside(Anchor.TopRight, 40, 84)

@@ -39,7 +39,7 @@ public abstract class CraftableBaseItemUI : Component, IUpgradibleItem
         itemsHolder.RefreshAllCraftables();
         if (GetLevel() == 1)
             Unlock();
-        Player.instance.stepManager.ArmGunAction.GetMaxValidDistance();
+        RearmGun();
     }
 
     public void Unlock()
@@ -81,6 +81,16 @@ public abstract class CraftableBaseItemUI : Component, IUpgradibleItem
         else
             ShowLock(true);
         ShowLevel();
+    }
+
+    /// <summary>Makes the gun arm select the stored gun, at its stored level.</summary>
+    protected static void RearmGun()
+    {
+        Arm_GunAction scanner = Player.instance.stepManager.ArmGunAction;
+
+        // Selecting puts the gun away until the next target, and in a boss fight there is none: let go of this one.
+        scanner.ChangeGunTarget(null);
+        scanner.GetMaxValidDistance();
     }
 
     /// <summary>Writes the item's values at a level, and what the next one adds.</summary>

@@ -11,6 +11,9 @@ public sealed class ShieldItemUI : CraftableBaseItemUI
         itemsHolder.UnequipAllShields();
         base.Equip();
         Loadout.Equip(weaponType);
+
+        // A threat that was offered while there was no shield has to be offered again.
+        Player.instance.Owner.GetInChildren<Arm_ShieldAction>()?.ChangeShieldTarget(null);
         Player.instance.Owner.GetInChildren<Arm_ShieldState>()?.CheckShieldUpgrade();
     }
 

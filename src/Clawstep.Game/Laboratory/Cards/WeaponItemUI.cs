@@ -33,9 +33,7 @@ public sealed class WeaponItemUI : CraftableBaseItemUI
         Prefs.SetFloat(PLAYER_UPGRADE.PLAYER_WEAPON_DAMAGE.Key(), upgradedDamage);
         Prefs.SetFloat(PLAYER_UPGRADE.PLAYER_WEAPON_FIRE_RATE.Key(), upgradedFireRate);
         Prefs.SetFloat(PLAYER_UPGRADE.PLAYER_WEAPON_RANGE.Key(), upgradedFireRange);
-
-        // This also makes the gun arm select the stored gun.
-        Player.instance.stepManager.ArmGunAction.GetMaxValidDistance();
+        RearmGun();
     }
 
     protected override void ShowValues(int level)
