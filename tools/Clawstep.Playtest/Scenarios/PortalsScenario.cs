@@ -37,7 +37,8 @@ internal sealed class PortalsScenario : Scenario
         play.Wait(0.4f);
         play.Picture("shrinking");
         play.WaitUntil("the laboratory", () => SceneDirector.ActiveName == SceneNames.Laboratory, 2);
-        play.Resume();
+        play.StartRound();
+        play.LeaveLaboratory();
         play.Expect(Vec.FlatDistance(Walking.Here, returnPoint) < 2, "to come back at the return point");
         play.Expect(Player.instance.damageController.health >= health, "to lose no health on the way");
     }

@@ -64,7 +64,7 @@ public static class CityCraftParts
                     }
                 ),
                 onCollectParticle = burst,
-                mmIcon = pickup.AddMapIcon(null, 7),
+                mmIcon = pickup.AddMapIcon(null),
                 OnCollected = () => AudioManager.Instance.PlayOneShot(AudioManager.Instance.Get_BigCollectible()),
             }
         );

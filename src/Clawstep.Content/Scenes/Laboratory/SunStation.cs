@@ -129,8 +129,8 @@ internal static class SunStation
     private static void Invite(SceneObject trigger)
     {
         trigger.AddLightColumn(Palette.Goal with { A = 0.5f }, LabPlan.PadRadius - 0.15f, 4);
-        var sign = trigger.Child("Sign", Vec.Up * 3.4f);
+        var sign = trigger.Child("Sign", Vec.Up * 4.2f);
         sign.Add(new Breathing());
-        sign.AddWorldText("Feed the sun!", Vector3.Zero, 1.1f).Color = Palette.Goal;
+        sign.AddWorldText("Feed the sun!", Vector3.Zero, 1.2f);
     }
 }
