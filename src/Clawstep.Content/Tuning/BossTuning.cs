@@ -37,7 +37,7 @@ public static class BossTuning
     public const int ArenaShockDamage = 35;
 
     public static readonly Stats CityQuillon = new(Health: 2500, Damage: 35, WalkSpeed: 2.6f, RunSpeed: 5.5f, Pause: 2);
-    public static readonly Stats CityGraveth = new(Health: 2300, Damage: 0, WalkSpeed: 2.2f, RunSpeed: 4.5f, Pause: 4);
+    public static readonly Stats CityGraveth = new(Health: 2500, Damage: 0, WalkSpeed: 2.2f, RunSpeed: 4.5f, Pause: 4);
     public static readonly Stats CityScoria = new(
         Health: 4200,
         Damage: 65,
@@ -48,7 +48,7 @@ public static class BossTuning
     public static readonly Stats CityThyrax = new(Health: 5000, Damage: 80, WalkSpeed: 2.8f, RunSpeed: 5.5f, Pause: 2);
 
     public static readonly Stats ArenaQuillon = new(Health: 2800, Damage: 60, WalkSpeed: 11, Pause: 0.25f);
-    public static readonly Stats ArenaGraveth = new(Health: 3600, Damage: 0, WalkSpeed: 3);
+    public static readonly Stats ArenaGraveth = new(Health: 3400, Damage: 0, WalkSpeed: 3);
     public static readonly Stats ArenaScoria = new(Health: 4800, Damage: 60, WalkSpeed: 2.4f, Pause: 3);
     public static readonly Stats ArenaThyrax = new(Health: 5000, Damage: 100, WalkSpeed: 2.6f);
 
