@@ -16,6 +16,7 @@ public static class ClawstepGame
         // Off from the very start, so that the loader's lines do not reach a player's terminal.
         Log.Enabled = false;
         GameEncryptionKeyInitializer.Initialize();
+        SaveRepair.Run();
         return new GameLoop(Scenes, seed);
     }
 }

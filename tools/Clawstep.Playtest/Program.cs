@@ -7,6 +7,7 @@ internal static class Program
           list
           run SCENARIO [--seed N] [--save DIR] [--window] [--shots DIR]
           bench [--window]
+          monkey [--minutes M] [--stage NAME] [--seed N] [--save DIR] [--window] [--shots DIR]
           devices      (real mouse and keys; needs X11 and xdotool)
         """;
 
@@ -23,10 +24,13 @@ internal static class Program
                 return ScenarioRunner.Run(chosen, options);
             case ["bench"] or ["bench", "--window"]:
                 return Bench.Run(withWindow: args.Length > 1);
+            case ["monkey", .. var rest] when RunOptions.Parse(rest) is { } options:
+                return ScenarioRunner.Run(new MonkeyRun(options.Minutes, options.Stage), options);
             case ["devices"]:
                 return DeviceCheck.Run();
             default:
                 Console.Error.WriteLine(Usage);
+                Console.Error.WriteLine($"Stages: {string.Join(' ', SaveStage.All.Select(stage => stage.Name))}");
                 return 2;
         }
     }

@@ -9,6 +9,7 @@ public static class UiEvents
     private const float PixelsPerWheelNotch = 110;
 
     private static readonly List<Grip> grips = [];
+    private static bool clickedThisFrame;
 
     static UiEvents() =>
         GameStatics.ClearOnEnd(() =>
@@ -48,6 +49,7 @@ public static class UiEvents
         Hovered = top?.Control;
         IsPointerOverUi = top is { Control: not Joystick };
 
+        clickedThisFrame = false;
         foreach (var touch in Touches.All)
             Guard.Run(touch, static touch => Deliver(touch));
         Joystick.Showing?.FollowKeys();
@@ -76,7 +78,11 @@ public static class UiEvents
         else if (touch.Phase == TouchPhase.Ended)
         {
             grips.RemoveAt(index);
-            control.OnRelease(UiProbe.TopAt(touch.Position)?.Control == control);
+
+            // One click a frame: what the first one opens may not be on the screen yet to cover the others.
+            var isOver = !clickedThisFrame && UiProbe.TopAt(touch.Position)?.Control == control;
+            clickedThisFrame |= isOver && control is Button;
+            control.OnRelease(isOver);
         }
         else if (
             control is Button

@@ -32,6 +32,8 @@ internal sealed class Playthrough : IDisposable
     /// <summary>Unscaled time played, over all restarts.</summary>
     public double Seconds => (double)frames / GameTime.FramesPerSecond;
 
+    public int Seed => options.Seed;
+
     public int Errors { get; private set; }
 
     public FrameCost LastFrame { get; private set; }
@@ -50,6 +52,9 @@ internal sealed class Playthrough : IDisposable
         prepareSave?.Invoke();
         Boot();
     }
+
+    /// <summary>Starts at the loader on exactly this save.</summary>
+    public void LaunchOn(PrefsSnapshot save) => Launch(() => Prefs.Restore(save));
 
     /// <summary>Quits and starts again at the loader, on the save as it was left.</summary>
     public void Relaunch()
@@ -72,6 +77,8 @@ internal sealed class Playthrough : IDisposable
 
     /// <summary>Sets the wall clock forward or back, as the passing of a night would.</summary>
     public void ShiftClock(TimeSpan by) => clockShift += by;
+
+    public void SetFocus(bool focused) => loop!.SetFocus(focused);
 
     public void Step(int count = 1)
     {

@@ -10,6 +10,9 @@ internal abstract class Scenario
 
     public abstract string Summary { get; }
 
+    /// <summary>The words that play it again, without the options.</summary>
+    public virtual string Command => $"run {Name}";
+
     public static IEnumerable<Scenario> All() =>
         typeof(Scenario)
             .Assembly.GetTypes()

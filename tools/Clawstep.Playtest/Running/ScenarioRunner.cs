@@ -57,7 +57,7 @@ internal static class ScenarioRunner
             play.Picture("failure");
         }
         Console.WriteLine(
-            $"Repeat: dotnet run -c Release --project tools/Clawstep.Playtest -- run {scenario.Name} --seed {options.Seed} --window"
+            $"Repeat: dotnet run -c Release --project tools/Clawstep.Playtest -- {scenario.Command} --seed {options.Seed} --window"
         );
     }
 }

@@ -35,6 +35,14 @@ internal static class CityPortals
         return [root, stage.Ui.LabButton.Owner];
     }
 
+    /// <summary>Over land, this side of the gates and not inside a building.</summary>
+    public static bool CanReturnTo(Vector3 place) =>
+        place.Y is >= 0 and < CityPlan.BorderHeight
+        && CityPlan.Land.Any(plot => plot.Contains(place))
+        && CityPlan.DistrictAt(place).Id is var district
+        && (district == DistrictId.Harbour || ZoneManager.IsOpen((int)district))
+        && !CityPlan.Buildings.Any(building => place.Y < building.Height && building.Footprint.Contains(place));
+
     /// <summary>A fallen building stands again after the reload.</summary>
     private static Vector3 ClearOfRuins(Vector3 place)
     {

@@ -19,6 +19,7 @@ public static class CityQuests
             {
                 objectives = objectives,
                 groupSizes = groupSizes,
+                CanReturnTo = CityPortals.CanReturnTo,
                 rewards = [PickupTemplates.Cash, PickupTemplates.Health, PickupTemplates.UpgradePoint],
             }
         );

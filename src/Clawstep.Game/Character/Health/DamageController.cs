@@ -113,6 +113,7 @@ public sealed class DamageController : ScriptletX
     {
         maxHealth = UpgradedMaximum();
         health = Prefs.GetFloat(HealthKey, health) > 0f ? Prefs.GetFloat(HealthKey, whenNotStored) : maxHealth;
+        health = MathF.Min(health, maxHealth);
     }
 
     private void Die(Vector3 direction, bool isFinal)

@@ -17,6 +17,9 @@ public sealed class ObjectiveManager : Singleton<ObjectiveManager>
     public Action? OnObjectiveActivated;
     public bool dontMovePlayer;
 
+    /// <summary>Whether a stored portal spawn is a place to be in: a damaged one would strand the player.</summary>
+    public Predicate<Vector3> CanReturnTo = _ => true;
+
     /// <summary>Pickups, of which a collection leaves one at the quest before it.</summary>
     public Template[] rewards = [];
 
@@ -92,7 +95,7 @@ public sealed class ObjectiveManager : Singleton<ObjectiveManager>
     /// <summary>Where a portal was entered, once; else one of the active quest's start points, if it has any.</summary>
     public Transform? GetRandomStartPoint()
     {
-        if (PortalSpawn.Take() is { } spawn)
+        if (PortalSpawn.Take() is { } spawn && CanReturnTo(spawn))
             return new SceneObject("Portal spawn") { Transform = { Position = spawn } }.Transform;
         List<ObjectiveStartPoint> points = GetActiveObjective().startPoints;
         return points.Count > 0 ? Rng.Pick(points).Transform : null;

@@ -11,6 +11,9 @@ public sealed class CollectableChest : Collectable_Base
 
     private const float UntouchableSeconds = 0.35f;
 
+    /// <summary>After opening: long after the last gift has landed.</summary>
+    private const float RemovalSeconds = 30;
+
     public required GiftController _giftController;
 
     /// <summary>The bounds of the random kick that <see cref="Init"/> gives.</summary>
@@ -73,5 +76,7 @@ public sealed class CollectableChest : Collectable_Base
         ControlColldier(false);
         _giftController.PrepareGifts(AvilibleItemsInChests);
         base.GiveGifts();
+        Owner.Destroy(RemovalSeconds);
+        particle_collect?.Owner.Destroy(RemovalSeconds);
     }
 }

@@ -3,15 +3,24 @@ namespace Clawstep.Game.World.Pickups;
 /// <summary>A resource thrown by a dying enemy. It lies where it lands until the bag has room for it.</summary>
 public sealed class CollectableEnemyResource : Collectable_Base
 {
+    /// <summary>Many bags' worth. Beyond it the oldest go, or fighting with a full bag would fill the streets without end.</summary>
+    public const int MostLeftLying = 120;
+
+    private static readonly List<CollectableEnemyResource> LeftLying = [];
+
     public required TriggerDetector groundTriggerDetector;
     public required CollectableModel collectableModel;
 
     /// <summary>The bag has counted it.</summary>
     private bool _canIMoveToPlayer;
 
+    static CollectableEnemyResource() => GameStatics.ClearOnEnd(LeftLying.Clear);
+
     /// <param name="direction">An impulse.</param>
     public void Throw(Vector3 direction)
     {
+        MakeRoom();
+        LeftLying.Add(this);
         if (_model.RigidBody is not { } body)
             return;
         body.IsKinematic = false;
@@ -58,6 +67,16 @@ public sealed class CollectableEnemyResource : Collectable_Base
     {
         base.OnReachedToPlayer();
         RaiseCollected(collectableModel.ResourceType.Key());
+    }
+
+    private void MakeRoom()
+    {
+        LeftLying.Remove(this);
+        LeftLying.RemoveAll(static drop => drop.IsDestroyed || drop._collected);
+        if (LeftLying.Count < MostLeftLying)
+            return;
+        LeftLying[0].Discard();
+        LeftLying.RemoveAt(0);
     }
 
     private void Land()

@@ -110,8 +110,13 @@ public class Collectable_Base : Component
 
     protected virtual void PlayAudio() { }
 
-    protected virtual void OnReachedToPlayer()
+    protected virtual void OnReachedToPlayer() => Discard();
+
+    /// <summary>Back to the pool, where the distance switch leaves it alone.</summary>
+    protected void Discard()
     {
+        if (_distanceOptimizer is not null)
+            DistanceOptimizeManager.Instance.RemoveObject(_distanceOptimizer);
         _model.IsRestarted = false;
         Pool.Despawn(this);
     }

@@ -38,6 +38,25 @@ public sealed class PickupTests : YardTest
     }
 
     [Fact]
+    public void TheOldestScrapMakesRoomOnceTheStreetsAreFullEvenWhileItIsHidden()
+    {
+        static void Drop(float x, int count)
+        {
+            for (var i = 0; i < count; i++)
+                Pool.Spawn(PickupTemplates.Scrap, new Vector3(x, 1, i % 10)).Throw(Vector3.Zero);
+        }
+
+        Drop(130, 5);
+        StepSeconds(1);
+        Drop(40, CollectableEnemyResource.MostLeftLying);
+        Rig.Hub.PlaceAt(new Vector3(80, 0, 0));
+        StepSeconds(1);
+
+        Assert.Equal(CollectableEnemyResource.MostLeftLying, Lying());
+        Assert.All(SceneQuery.FindAll<CollectableEnemyResource>(), drop => Assert.True(drop.Transform.Position.X < 80));
+    }
+
+    [Fact]
     public void HealthWaitsForAWoundAndComesBackWhereItLay()
     {
         var spot = new Vector3(2, 1, 0);
