@@ -5,7 +5,8 @@ public static class GameplayScene
 {
     public static void Build()
     {
-        // PENDING: the tutorial manager, first, so that everything else reads the store after a first-run reset.
+        // First, so that everything else reads the store after a first-run reset.
+        var tutorial = new SceneObject("Tutorial").Add(new TutorialManager());
 
         var levels = new LevelRoots();
         var stage = new Stage(isLaboratory: false);
@@ -31,7 +32,7 @@ public static class GameplayScene
         ShopPage.Build(stage);
         DailyPage.Build(stage);
 
-        // PENDING: the tutorial's rows.
+        TutorialScene.Build(tutorial, stage, levels.City, camps, upgrades);
 
         DebugScene.Build(stage);
     }

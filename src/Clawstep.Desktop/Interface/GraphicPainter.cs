@@ -136,6 +136,12 @@ internal sealed class GraphicPainter(UiBatch batch, FontAtlas font, TextureCache
         }
         foreach (var (letter, pen) in layout.Placed)
             PaintLetter(letter, pen, look.Apply(letter.Color), 0);
+        if (label.StruckThrough && layout.Placed is [var first, .., var last])
+        {
+            var size = first.Style.Size;
+            var stroke = new Rect(first.Pen.X, first.Pen.Y + size / 4, last.Pen.X - first.Pen.X + size / 2, size / 12);
+            batch.Quad(UiBrush.Flat(look.Apply(label.Color)), stroke, WholePicture);
+        }
     }
 
     private void PaintLetter(StyledLetter letter, Vector2 pen, Color color, float rim)

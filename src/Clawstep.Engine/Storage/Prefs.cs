@@ -93,6 +93,14 @@ public static class Prefs
             changed = !disk.Write(Snapshot());
     }
 
+    /// <summary>Saves now, and twice, so that the backup holds the same.</summary>
+    public static void FlushWithBackup()
+    {
+        Flush();
+        changed = true;
+        Flush();
+    }
+
     /// <summary>Saves, lets go of the folder and empties the store.</summary>
     public static void Close()
     {

@@ -20,6 +20,8 @@ public sealed class Label : Graphic
 
     public bool Bold { get; set; }
 
+    public bool StruckThrough { get; set; }
+
     /// <summary>A dark rim that keeps the text readable over the world.</summary>
     public bool Outlined { get; set; }
 

@@ -77,10 +77,7 @@ public sealed partial class TutorialManager
     private IEnumerator<Wait> ShowHudAfterPause()
     {
         yield return Wait.Seconds(PauseSeconds);
-
-        // The map brings the HUD back itself, when it closes.
-        if (MinimapCamera.Instance is not { isActive: true })
-            UiManager.Existing?.ShowHUD();
+        UiManager.Existing?.ShowHUD();
         upgradesBtn?.SetActive(true);
     }
 }

@@ -3,10 +3,8 @@ namespace Clawstep.Playtest.Means;
 /// <summary>Fills the store, before a launch, as play would have.</summary>
 internal static class PreparedSave
 {
-    public static void PastTutorial()
-    {
-        // PENDING: the keys that a finished tutorial leaves.
-    }
+    /// <summary>As a skip leaves it: without the tutorial's gift, upgrade and gun.</summary>
+    public static void PastTutorial() => TutorialScene.StoreAsPassed();
 
     public static void AtNight() => Prefs.SetInt(PrefKeys.LEVEL_NIGHT, 1);
 

@@ -3,7 +3,6 @@ namespace Clawstep.Game.Arms.Actions;
 /// <summary>The car throw: the player slides onto the roof, aims by dragging, and swings the car overhead and away.</summary>
 public sealed class PlayerSpecialJumpThrow : Component
 {
-    private const string FirstCarThrownKey = "FIRST_THROWABLECAR_RELEASED";
     private const float SlideSeconds = 1f / 3;
     private const float SwingDegrees = 200;
     private const float CameraReturnSeconds = 1;
@@ -110,10 +109,8 @@ public sealed class PlayerSpecialJumpThrow : Component
         (Vector3 right, Vector3 left) = (GripOf(rB), GripOf(lB));
         car.SetParent(Transform);
         ShowThrowView(true);
-        if (Prefs.GetInt(FirstCarThrownKey, 0) == 0)
-        {
-            // PENDING: call TutorialManager.Existing?.ShowThrowableCarDragToAim here.
-        }
+        if (Prefs.GetInt(PrefKeys.FIRST_THROWABLECAR_RELEASED) == 0)
+            TutorialManager.Instance?.ShowThrowableCarDragToAim();
 
         while (holdingVehicle)
         {
@@ -142,7 +139,7 @@ public sealed class PlayerSpecialJumpThrow : Component
         SetWalking(true);
         lB.lockedState = rB.lockedState = lF.lockedState = rF.lockedState = false;
         lB.stepManager.ForceStepOnce();
-        // PENDING: call TutorialManager.Existing?.HideThrowableCarTut here.
+        TutorialManager.Instance?.HideThrowableCarTut();
     }
 
     private void BackToIdleCamera()

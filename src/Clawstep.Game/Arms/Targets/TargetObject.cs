@@ -4,23 +4,18 @@ namespace Clawstep.Game.Arms.Targets;
 /// A street prop that the arms throw or punch at enemies. It hurts what it strikes, and a few
 /// seconds after a launch it goes back to the pool and is replaced where it stood.
 /// </summary>
-public sealed partial class TargetObject : ITarget
+public sealed class TargetObject : AimingTarget
 {
     private const float ThrowSpeed = 20;
     private const float FlightSeconds = 1;
     private const float SecondsUntilRemoval = 5;
-    private const float AvailabilityInterval = 5;
-    private const float StillSpeed = 0.1f;
     private const float DebrisInterval = 0.2f;
-    private const float EnemyDamage = 200;
-    private const float OtherDamage = 100;
 
     /// <summary>A launch is aimed this far above its target's feet.</summary>
     private static readonly Vector3 LaunchLift = Vec.Up * 0.5f;
 
     public Vector3 _startPos;
     public Quaternion _startRot;
-    public Transform? gizmoRing;
 
     /// <summary>The enemy hit with this number removes the prop in place of dealing its damage.</summary>
     public int _numberOfCillsionAllowed;
@@ -33,20 +28,17 @@ public sealed partial class TargetObject : ITarget
 
     /// <summary>Punched since it was put in its place: every collision counts, however slow.</summary>
     public bool onHitTransition;
-    public List<Transform> catchPoints = [];
     public Action? OnPunchStarted;
     public bool deactivated;
 
     private bool held;
     private float nextDebrisTime;
 
-    public RigidBody rb { get; private set; } = null!;
+    protected override float DefaultThrowRange => 12;
 
-    public Vector3 GetCatchPoint()
-    {
-        catchPoints.RemoveAll(static point => !point.IsAlive());
-        return catchPoints.Count > 0 ? Rng.Pick(catchPoints).Position : Transform.Position;
-    }
+    protected override bool IsHeld => held;
+
+    protected override bool AimsWhenNear => type == TargetTypeEnum.Object_Throw;
 
     /// <summary>An arm has taken it: an earlier launch must neither move it nor remove it from the claw.</summary>
     public void Hold()
@@ -58,8 +50,6 @@ public sealed partial class TargetObject : ITarget
     public void DisableCollider() => Require<Collider>().Enabled = false;
 
     public void EnableCollider() => Require<Collider>().Enabled = true;
-
-    public void DisableGizmoRing() => gizmoRing?.Owner.SetActive(false);
 
     /// <summary>The prop leaves the claw once the body has been posed for this frame.</summary>
     public void ThrowObjectToEnemy(Vector3 throwVector)
@@ -97,22 +87,7 @@ public sealed partial class TargetObject : ITarget
         ChangeState(TargetStateEnum.Available);
     }
 
-    /// <summary>Frees a prop that an arm took and never launched.</summary>
-    public void CheckForAvailableAgain()
-    {
-        if (
-            state == TargetStateEnum.UnAvailable
-            && IsProp
-            && !held
-            && Transform.Parent == null
-            && rb.Velocity.Length() < StillSpeed
-        )
-            ChangeState(TargetStateEnum.Available);
-    }
-
     public bool ShouldIDeactive() => _cuurentCollsionCount >= _numberOfCillsionAllowed;
-
-    protected override void OnCreate() => rb = Require<RigidBody>();
 
     // A prop from the pool starts a new life in a new place.
     protected override void OnEnable()
@@ -123,12 +98,6 @@ public sealed partial class TargetObject : ITarget
         (_startPos, _startRot) = (Transform.Position, Transform.Rotation);
         state = TargetStateEnum.HigherLevel;
         SetToAvailable();
-    }
-
-    protected override void OnStart()
-    {
-        Transform.SetParent(null);
-        CallRepeating(1, AvailabilityInterval, CheckForAvailableAgain);
     }
 
     protected override void OnCollisionEnter(Collision collision)

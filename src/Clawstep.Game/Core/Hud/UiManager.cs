@@ -92,7 +92,7 @@ public sealed partial class UiManager : Singleton<UiManager>
     public void LoadScene(string sceneName)
     {
         HideHUD();
-        // PENDING: deactivate TutorialManager's arrowUI, if there is one.
+        TutorialManager.Instance?.arrowUI?.Owner.SetActive(false);
 
         // Left running, the scene's opening fade would take the cover away in the middle of this one.
         fadeIn?.Kill();
@@ -104,7 +104,8 @@ public sealed partial class UiManager : Singleton<UiManager>
     public void LoadGameScene()
     {
         ActivateLoadScreen(true);
-        // PENDING: call TutorialManager.CompleteMission while its tutorialState is on.
+        if (TutorialManager.IsRunning)
+            TutorialManager.Instance!.CompleteMission();
         LoadScene(SceneNames.Gameplay);
     }
 

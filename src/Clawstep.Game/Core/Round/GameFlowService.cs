@@ -22,7 +22,7 @@ public sealed class GameFlowService : SceneHub<GameFlowService>
     public ProgressBarDivider? ProgressBarDivider;
     public BarController? BarController;
 
-    // PENDING: IndicatorController
+    public IndicatorController? IndicatorController;
 
     public void AddGem() => SaveData.Instance.SaveCurrency(PrefKeys.PLAYER_GEM, 1, true);
 
@@ -30,8 +30,7 @@ public sealed class GameFlowService : SceneHub<GameFlowService>
 
     protected override void OnStart()
     {
-        // PENDING: start the IndicatorController.
-
+        IndicatorController?.StartGame();
         Player.instance.OrNull()?.BackPackController?.StartGame();
     }
 }

@@ -16,6 +16,6 @@ public sealed class CraftableItemsNotifier : UpgradesNotifierBase
         if (alreadyNotifiedForTutorial || Prefs.GetInt(PrefKeys.TUTORIAL_PASSED) != 0)
             return;
         alreadyNotifiedForTutorial = true;
-        // PENDING: TutorialManager.Instance?.ShowBuyWeaponStep();
+        TutorialManager.Instance?.ShowBuyWeaponStep();
     }
 }

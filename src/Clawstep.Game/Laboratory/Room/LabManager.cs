@@ -43,7 +43,7 @@ public sealed class LabManager : Singleton<LabManager>
     {
         openSectionBtn.Transform.KillTweens();
         openSectionBtn.Transform.TweenScale(0, HideSeconds);
-        // PENDING: openSectionBtn.Get<InteractableUIButton>()?.HideArrowUI();
+        openSectionBtn.Get<InteractableUIButton>()?.HideArrowUI();
     }
 
     protected override void OnStart() => DataTrackerManager.Instance.StatlogTracker?.TrackCustomEvent("Lab:Open");

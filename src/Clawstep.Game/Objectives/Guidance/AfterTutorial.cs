@@ -1,16 +1,19 @@
 namespace Clawstep.Game.Objectives.Guidance;
 
-/// <summary>Switches things on once the tutorial no longer runs.</summary>
+/// <summary>Switches things on and off once the tutorial's last row is done, or skipped.</summary>
 public sealed class AfterTutorial : Component
 {
     public required SceneObject[] Shown;
+    public SceneObject[] Hidden = [];
 
     protected override void OnFrame()
     {
-        if (TutorialManager.IsRunning)
+        if (TutorialManager.HasRowsLeft)
             return;
         foreach (SceneObject thing in Shown)
             thing.SetActive(true);
+        foreach (SceneObject thing in Hidden)
+            thing.SetActive(false);
         Enabled = false;
     }
 }

@@ -98,20 +98,25 @@ public sealed class QuestGuide : Component
         return Fight(QuestStep.FightForScrap, NearestCamp(leg.Camps));
     }
 
-    /// <summary>Leads to the camp, and there to whoever is left of it.</summary>
     private (QuestStep, Vector3) Fight(QuestStep step, EnemySpawner camp)
     {
         Camp = camp;
+        return (step, WhereToFight(camp));
+    }
+
+    /// <summary>The camp, and there whoever is left of it.</summary>
+    public static Vector3 WhereToFight(EnemySpawner camp)
+    {
         EnemyBase? nearest = null;
         foreach (EnemyBase enemy in camp.enemyGroup.enemiesInGroup)
         {
             if (enemy.IsLive && (nearest is null || enemy.GetDistanceToPlayer() < nearest.GetDistanceToPlayer()))
                 nearest = enemy;
         }
-        return (step, (nearest?.Transform ?? camp.Transform).Position);
+        return (nearest?.Transform ?? camp.Transform).Position;
     }
 
-    private Vector3? NearestDrop(QuestLeg leg)
+    public Vector3? NearestDrop(QuestLeg leg)
     {
         int count = PhysicsWorld.OverlapSphere(Here, DropSearchRadius, found, Drops);
         foreach (Collider? core in found.AsSpan(0, count))

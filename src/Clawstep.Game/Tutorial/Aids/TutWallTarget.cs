@@ -4,7 +4,6 @@ namespace Clawstep.Game.Tutorial.Aids;
 public sealed class TutWallTarget : AimingTarget
 {
     private const float Speed = 30;
-    private const float DefaultThrowRange = 15;
     private const float RestSeconds = 3;
     private const float PunchOvershoot = 2;
     private const float PunchRise = 0.12f;
@@ -19,6 +18,8 @@ public sealed class TutWallTarget : AimingTarget
     public bool onHitTransition;
 
     private Tween? flight;
+
+    protected override float DefaultThrowRange => 15;
 
     public void Restart()
     {
@@ -55,14 +56,7 @@ public sealed class TutWallTarget : AimingTarget
     protected override void OnStart()
     {
         base.OnStart();
-        range = ThrowRange(DefaultThrowRange);
         Restart();
-    }
-
-    protected override void OnDebugDraw()
-    {
-        if (targets.Count > 0)
-            DebugLines.Line(Transform.Position, selectedPoint, Color.Red);
     }
 
     protected override void OnCollisionEnter(Collision collision)

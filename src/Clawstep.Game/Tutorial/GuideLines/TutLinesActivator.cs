@@ -84,7 +84,8 @@ public sealed class TutLinesActivator : Component
     {
         if (!Touches.Pressed || !shouldRegisterTap)
             return;
-        (GameTime.Scale, shouldRegisterTap) = (1, false);
+        GameTime.Resume(this);
+        shouldRegisterTap = false;
         if (shouldNotIncrementTutIndex)
         {
             shouldNotIncrementTutIndex = false;
@@ -112,7 +113,7 @@ public sealed class TutLinesActivator : Component
         yield return Wait.Seconds(StartDelay);
         StartRoutine(Rotate(TurnSeconds, Rot.LookRotation((enemy.Position - player.Position).Flat())));
         yield return Wait.Seconds(TurnSeconds);
-        GameTime.Scale = 0;
+        GameTime.Pause(this);
         tutLines[currentTutLineIndex].SetActive(true);
         if (currentTutLineIndex > 0)
             yield break;
@@ -124,7 +125,7 @@ public sealed class TutLinesActivator : Component
     {
         yield return Wait.Seconds(YellowBallDelay);
         yellowBallTutPanel?.SetActive(true);
-        GameTime.Scale = 0;
+        GameTime.Pause(this);
         shouldNotIncrementTutIndex = shouldRegisterTap = true;
     }
 }

@@ -16,9 +16,9 @@ public sealed class BuyItemTutorial(Transform finger, Transform target)
 
     public void SetFingerOnTarget(Transform button)
     {
-        // Beside the button, so that it moves with it and is not clipped by a list that held the last one.
-        Finger.SetParent(button.Parent, keepWorldPose: false);
-        Finger.Position = button.Position + Vec.Down * PixelsBelow;
+        // On the button itself, since its page may not have been laid out yet.
+        Finger.SetParent(button, keepWorldPose: false);
+        Finger.Owner.Require<UiRect>().AnchoredPosition = new Vector2(0, -PixelsBelow);
         PlayAnimation();
     }
 

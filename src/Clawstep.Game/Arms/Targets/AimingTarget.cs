@@ -1,11 +1,16 @@
 namespace Clawstep.Game.Arms.Targets;
 
-// How a prop chooses the enemy that it will fly at.
-public sealed partial class TargetObject
+/// <summary>A thing that is launched at enemies, and chooses the one that it will fly at.</summary>
+public abstract class AimingTarget : ITarget
 {
-    private const float DefaultThrowRange = 12;
+    protected const float StillSpeed = 0.1f;
+    protected const float EnemyDamage = 200;
+    protected const float OtherDamage = 100;
+    private const float AvailabilityInterval = 5;
     private const float AimingDistanceToPlayer = 10;
 
+    public Transform? gizmoRing;
+    public List<Transform> catchPoints = [];
     public LayerMask enemyLayerMask;
 
     /// <summary>What hides an enemy from the prop.</summary>
@@ -22,6 +27,35 @@ public sealed partial class TargetObject
     /// <summary>Where a throw straight away from the player would end.</summary>
     private Vector3 IdealPoint =>
         Transform.Position + (Transform.Position - Player.instance.Transform.Position).Normalized() * range;
+
+    public RigidBody rb { get; private set; } = null!;
+
+    protected abstract float DefaultThrowRange { get; }
+
+    protected virtual bool IsHeld => false;
+
+    protected virtual bool AimsWhenNear => true;
+
+    public Vector3 GetCatchPoint()
+    {
+        catchPoints.RemoveAll(static point => !point.IsAlive());
+        return catchPoints.Count > 0 ? Rng.Pick(catchPoints).Position : Transform.Position;
+    }
+
+    public void DisableGizmoRing() => gizmoRing?.Owner.SetActive(false);
+
+    /// <summary>Frees a prop that an arm took and never launched.</summary>
+    public void CheckForAvailableAgain()
+    {
+        if (
+            state == TargetStateEnum.UnAvailable
+            && IsProp
+            && !IsHeld
+            && Transform.Parent == null
+            && rb.Velocity.Length() < StillSpeed
+        )
+            ChangeState(TargetStateEnum.Available);
+    }
 
     public Transform? ScanAndGetTarget()
     {
@@ -88,10 +122,18 @@ public sealed partial class TargetObject
         }
     }
 
+    protected override void OnCreate() => rb = Require<RigidBody>();
+
+    protected override void OnStart()
+    {
+        Transform.SetParent(null);
+        CallRepeating(1, AvailabilityInterval, CheckForAvailableAgain);
+    }
+
     protected override void OnFrame()
     {
         if (
-            type == TargetTypeEnum.Object_Throw
+            AimsWhenNear
             && Vector3.Distance(Player.instance.Transform.Position, Transform.Position) < AimingDistanceToPlayer
         )
             Scan();
