@@ -4,7 +4,7 @@ public static class LaboratoryScene
 {
     public static void Build()
     {
-        // PENDING: a tutorial manager with disable set.
+        TutorialScene.BuildDisabled();
 
         var stage = new Stage(isLaboratory: true);
         var room = LabRoom.Build(stage);

@@ -18,9 +18,5 @@ public static class TutorialTuning
     public const int GroundArrows = 150;
     public const float GroundArrowSpeed = 9;
 
-    public static readonly AvilibleItemsInChest[] Chest =
-    [
-        new(Gifts.UpgradePint, 4, 5),
-        new(Gifts.GunCurrency, 3, 4),
-    ];
+    public static readonly AvilibleItemsInChest[] Chest = [new(Gifts.UpgradePint, 4, 5), new(Gifts.GunCurrency, 3, 4)];
 }

@@ -8,6 +8,8 @@ public sealed class Canvas : UiElement
 
     private static readonly List<Canvas> live = [];
 
+    private readonly List<ShownGraphic> overlays = [];
+
     static Canvas() => GameStatics.ClearOnEnd(live.Clear);
 
     /// <summary>The live canvases, from the lowest order to the highest.</summary>
@@ -53,7 +55,12 @@ public sealed class Canvas : UiElement
     }
 
     /// <summary>Appends the graphics that show now, from the back to the front.</summary>
-    public void Collect(List<ShownGraphic> shown) => Collect(Transform, ShownGraphic.Root, shown);
+    public void Collect(List<ShownGraphic> shown)
+    {
+        Collect(Transform, ShownGraphic.Root, shown);
+        shown.AddRange(overlays);
+        overlays.Clear();
+    }
 
     protected override void OnEnable()
     {
@@ -65,13 +72,15 @@ public sealed class Canvas : UiElement
 
     protected override void OnDisable() => live.Remove(this);
 
-    private static void Collect(Transform node, ShownGraphic state, List<ShownGraphic> shown)
+    private void Collect(Transform node, ShownGraphic state, List<ShownGraphic> shown)
     {
         var parts = node.Owner.Components;
         for (var i = 0; i < parts.Count; i++)
         {
             if (parts[i].Enabled)
                 state = state.Under(parts[i]);
+            if (parts[i] is UiOverlay)
+                shown = overlays;
         }
 
         for (var i = 0; i < parts.Count; i++)

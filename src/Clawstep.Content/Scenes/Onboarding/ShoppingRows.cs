@@ -34,11 +34,24 @@ internal static class ShoppingRows
         {
             stage.Ui.Slots.Upgrades.Owner.SetActive(true);
             manager.UpdateMission("Get stronger: tap <color=#FFD43B>Upgrades</color> on the left");
-            int level = Lab_UpgradePlayerManager.StoredLevel(health._upgradeType);
-            TopUp(PlayerResources.PLAYER_UPGRADE_POINT, health.GetUpgradePrice(level));
         }
-        owner.Add(new ActivityRelay { Began = Begin });
-        PointerCaption.Add(owner, stage, () => manager.arrowUI!.Transform, page, health.button, "Buy more health");
+
+        // A player who quit between the purchase and the close button has done the row, and is not paid again.
+        void PayOrPass()
+        {
+            if (page.Manager.upgradesCanvas.ActiveInHierarchy)
+                return;
+            if (
+                page.Statistics.ForPoints.Exists(static row =>
+                    Lab_UpgradePlayerManager.StoredLevel(row._upgradeType) > 0
+                )
+            )
+                step.OnCompleted(step.id);
+            else
+                TopUp(PlayerResources.PLAYER_UPGRADE_POINT, health.GetUpgradePrice(0));
+        }
+        owner.Add(new ActivityRelay { Began = Begin, EachFrame = PayOrPass });
+        PointerCaption.Add(owner, stage, page, health.button, "Buy more health");
         return new()
         {
             TutorialStep = step,
@@ -50,14 +63,20 @@ internal static class ShoppingRows
     {
         WeaponUpgradeButton shotgun = page.Weapons.Guns.Datas[0].BuyBtn;
         SceneObject owner = manager.Owner.Child("Gun row").Inactive();
-        BuyItemStep step = owner.Add(new BuyItemStep { FingerPF = TutorialScreens.Finger, _hudElementsToEnable = [stage.Ui.Slots.Upgrades.Owner] });
+        BuyItemStep step = owner.Add(
+            new BuyItemStep
+            {
+                FingerPF = TutorialScreens.Finger,
+                _hudElementsToEnable = [stage.Ui.Slots.Upgrades.Owner],
+            }
+        );
 
         // The step knows only the page's own buttons, and the player may close the page without buying.
         void LeadToPage()
         {
             if (page.Manager.upgradesCanvas.ActiveInHierarchy)
                 return;
-            if (Prefs.Has(PrefKeys.GUN_NAME))
+            if (page.Weapons.Guns.Datas.Exists(static gun => gun.weaponItems.GetLevel() > 0))
             {
                 step.CompleteTutorial();
                 return;
@@ -67,13 +86,9 @@ internal static class ShoppingRows
             step.ShowArrowUI(page.OpenButton.Rect);
         }
         owner.Add(
-            new ActivityRelay
-            {
-                EachFrame = LeadToPage,
-                Ended = () => manager.arrowUI.OrNull()?.Owner.SetActive(false),
-            }
+            new ActivityRelay { EachFrame = LeadToPage, Ended = () => manager.arrowUI.OrNull()?.Owner.SetActive(false) }
         );
-        PointerCaption.Add(owner, stage, () => step._currentFinger, page, shotgun.buyBtn, "Buy the shotgun");
+        PointerCaption.Add(owner, stage, page, shotgun.buyBtn, "Buy the shotgun");
         return new()
         {
             TutorialStep = step,

@@ -22,7 +22,15 @@ internal static class TutorialArrows
             "tutorial chevron",
             m =>
             {
-                Vector2[] outline = [new(0, 0.65f), new(0.9f, -0.1f), new(0.9f, -0.65f), new(0, 0.05f), new(-0.9f, -0.65f), new(-0.9f, -0.1f)];
+                Vector2[] outline =
+                [
+                    new(0, 0.65f),
+                    new(0.9f, -0.1f),
+                    new(0.9f, -0.65f),
+                    new(0, 0.05f),
+                    new(-0.9f, -0.65f),
+                    new(-0.9f, -0.1f),
+                ];
                 using (m.At(Vector3.Zero, new Vector3(90, 0, 0), Vector3.One))
                     m.Extrude(outline, 0.2f, Palette.Goal, UiStyle.Ink);
             }

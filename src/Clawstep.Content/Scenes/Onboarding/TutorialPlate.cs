@@ -29,7 +29,14 @@ public static class TutorialPlate
         SceneObject root = parent.Child("Instruction plate", foot).Inactive();
         SceneObject wall = root.Child("Wall");
         root.Layer = wall.Layer = wallLayer;
-        root.Add(new BoxCollider { Size = Size, Center = Centre, Enabled = false });
+        root.Add(
+            new BoxCollider
+            {
+                Size = Size,
+                Center = Centre,
+                Enabled = false,
+            }
+        );
         wall.Add(new BoxCollider { Size = Size, Center = Centre });
 
         Canvas canvas = Canvas.CreateWorld("Texts", root.Transform, Face, new Vector2(1200, 460), facesCamera: false);
@@ -37,7 +44,15 @@ public static class TutorialPlate
         Label instruction = canvas.AddParagraph("", 860, 250, 100).At(110, -50);
         title.Bold = instruction.Bold = true;
         SpriteRenderer Badge(Sprite icon, Color color) =>
-            root.Child(icon.Name, Face + Vec.Left * 4.4f).Add(new SpriteRenderer { Sprite = icon, Color = color, Height = 2.2f });
+            root.Child(icon.Name, Face + Vec.Left * 4.4f)
+                .Add(
+                    new SpriteRenderer
+                    {
+                        Sprite = icon,
+                        Color = color,
+                        Height = 2.2f,
+                    }
+                );
         SpriteRenderer padlock = Badge(Icons.Lock, Color.White);
         SpriteRenderer tick = Badge(Icons.Tick, UiStyle.Confirm.WithAlpha(0));
 

@@ -35,7 +35,7 @@ internal sealed class WalkingRows(
         var step = new StepCollectResource();
         var data = new TutorialManager.Dependencies
         {
-            OnBoardTxt = $"Beaten guards drop {Scrap}. Fill your bag with it",
+            OnBoardTxt = $"Beat guards and fill your bag with their {Scrap}",
             resourceType = ResourceTypeEnum.ResourceAInBag,
             NeededCount = TutorialTuning.ScrapToCollect,
         };
@@ -51,7 +51,7 @@ internal sealed class WalkingRows(
     {
         var data = new TutorialManager.Dependencies
         {
-            OnBoardTxt = $"Carry the {Scrap} to the orange circle",
+            OnBoardTxt = $"Guards drop {Scrap}. Carry it to the orange circle",
             PlayerResource = PlayerResources.ResourceAAvailible,
             NeededCount = TutorialTuning.ScrapToUnload,
         };

@@ -1,34 +1,36 @@
 namespace Clawstep.Content.Screens.Onboarding;
 
-/// <summary>Says what the tutorial's pointer wants on the upgrades page, which hides the mission panel.</summary>
+/// <summary>Frames the button that the tutorial points at and says what it is for, since a page hides the mission panel.</summary>
 public sealed class PointerCaption : Component
 {
-    private static readonly Vector2 BelowButton = new(0, -205);
+    private const float Width = 400;
+    private const float FrameGap = 14;
+    private static readonly Vector2 BelowButton = new(0, -180);
 
-    public required Func<Transform?> Pointer;
     public required (Button Button, string Text)[] Captions;
+    public required UiRect Frame;
     public required UiImage Bubble;
     public required Label Text;
 
-    /// <summary>The captions are one for the buy button and one for the page's close button.</summary>
-    public static void Add(
-        SceneObject row,
-        Stage stage,
-        Func<Transform?> pointer,
-        UpgradesPage page,
-        Button buy,
-        string text
-    )
+    /// <summary>Captions the way through the upgrades page: in, <paramref name="buy"/>, and out.</summary>
+    public static void Add(SceneObject row, Stage stage, UpgradesPage page, Button buy, string text)
     {
-        UiImage bubble = stage.Ui.Hints.AddBox(400, 80, UiStyle.Main).Named("Pointer caption").Hidden();
+        UiImage frame = stage.Ui.Hints.AddBox(0, 0, Palette.Goal, UiStyle.PanelCorner).Named("Pointer frame").Hidden();
+        frame.Stroke = 9;
+        UiImage bubble = frame.AddBox(Width, 80, UiStyle.Main);
         (bubble.Shadow, bubble.Lip) = (16, 6);
         row.Add(
             new PointerCaption
             {
-                Pointer = pointer,
-                Captions = [(buy, text), (page.CloseButton, "Now close the page")],
+                Captions =
+                [
+                    (page.OpenButton, "Tap this button"),
+                    (buy, text),
+                    (page.CloseButton, "Now close the page"),
+                ],
+                Frame = frame.Rect,
                 Bubble = bubble,
-                Text = bubble.AddText("", width: 370, color: UiStyle.Ink).At(0, 3),
+                Text = bubble.AddText("", width: Width - 30, color: UiStyle.Ink).At(0, 3),
             }
         );
         bubble.Owner.GetInChildren<Label>(includeInactive: true)!.Bold = true;
@@ -39,13 +41,16 @@ public sealed class PointerCaption : Component
         bool shown = false;
         foreach ((Button button, string text) in Captions)
         {
-            if (!button.IsLive || Pointer()?.Parent != button.Transform)
+            if (!button.IsLive || button.Owner.GetInChildren<UiOverlay>() is null)
                 continue;
             (shown, Text.Text) = (true, text);
-            Bubble.Transform.Position = new Vector3(button.Rect.ScreenCentre + BelowButton, 0);
+            Frame.SizeDelta = button.Rect.Size + new Vector2(2 * FrameGap);
+            Frame.Transform.Position = new Vector3(button.Rect.ScreenCentre, 0);
+            Vector2 place = button.Rect.ScreenCentre + BelowButton;
+            Bubble.Transform.Position = new Vector3(MathF.Max(place.X, Width / 2 + UiStyle.Margin), place.Y, 0);
         }
-        Bubble.Owner.SetActive(shown);
+        Frame.Owner.SetActive(shown);
     }
 
-    protected override void OnDisable() => Bubble.OrNull()?.Owner.SetActive(false);
+    protected override void OnDisable() => Frame.OrNull()?.Owner.SetActive(false);
 }

@@ -25,6 +25,7 @@ internal sealed class TutorialScreens
         {
             UiRect root = UiRect.Create("Tutorial finger", null);
             root.AddIcon(Icons.Finger, 110).At(10, -44);
+            root.Owner.Add(new UiOverlay());
             return root.Owner;
         });
 
@@ -76,8 +77,9 @@ internal sealed class TutorialScreens
 
     private static UiImage ButtonArrow(UiRect hud)
     {
-        UiImage arrow = hud.AddIcon(Icons.Arrow, 130).Named("Button arrow").Hidden();
+        UiImage arrow = hud.AddIcon(Icons.Arrow, 110).Named("Button arrow").Hidden();
         arrow.Color = Palette.Goal;
+        arrow.Owner.Add(new UiOverlay());
 
         // It turns and pulses about its tip.
         arrow.Rect.Reshape(Anchor.Centre, Anchor.Centre, Anchor.Right, arrow.Rect.Size);

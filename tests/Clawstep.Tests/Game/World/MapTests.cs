@@ -9,6 +9,7 @@ public class MapTests : EngineTest
 
     public MapTests()
     {
+        TutorialScene.StoreAsPassed();
         Restart(ClawstepGame.Scenes[1]);
         StepSeconds(2.5f);
         UiManager.Instance.OnStartButtonClicked();

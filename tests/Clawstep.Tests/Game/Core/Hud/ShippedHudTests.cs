@@ -5,6 +5,7 @@ public sealed class ShippedHudTests : EngineTest
 {
     public ShippedHudTests()
     {
+        TutorialScene.StoreAsPassed();
         Restart(ClawstepGame.Scenes);
         Step(10);
         Ui.OnStartButtonClicked();

@@ -12,6 +12,7 @@ public class SceneryTests : EngineTest
         Prefs.SetInt(PrefKeys.LEVEL, level);
         Prefs.SetInt(PrefKeys.LEVEL_NIGHT, cityNight);
         Prefs.SetInt(PrefKeys.LEVEL_BOSS_NIGHT, arenaNight);
+        TutorialScene.StoreAsPassed();
         Restart(ClawstepGame.Scenes);
         StepSeconds(3);
 
