@@ -3,8 +3,8 @@ using static Clawstep.Game.Core.Saving.PlayerResources;
 namespace Clawstep.Content.Tuning;
 
 /// <summary>
-/// What the pages sell things for. The chests on the way through the city pay about 130 gun currency, 1700 cash and
-/// 90 gems: enough for every gun, a favourite at a high level, a shield and two or three skins.
+/// What the pages sell things for. The shortest way through the quests pays about 70 gun currency, 900 cash and 40
+/// gems: enough for all four guns, a favourite at level 6, a good shield and two or three skins.
 /// </summary>
 public static class ShopTuning
 {
@@ -34,9 +34,9 @@ public static class ShopTuning
             type switch
             {
                 PrefKeys.CraftType.Shotgun => [3, 3, 4, 5, 6, 8, 10, 12, 14, 16, 18, 0],
-                PrefKeys.CraftType.SMG => [10, 4, 5, 6, 7, 9, 11, 13, 15, 17, 20, 0],
-                PrefKeys.CraftType.Acid => [18, 5, 6, 7, 8, 10, 12, 14, 16, 19, 22, 0],
-                PrefKeys.CraftType.Electric => [25, 6, 7, 8, 10, 12, 14, 16, 18, 21, 24, 0],
+                PrefKeys.CraftType.SMG => [8, 4, 5, 6, 7, 9, 11, 13, 15, 17, 20, 0],
+                PrefKeys.CraftType.Acid => [12, 5, 6, 7, 8, 10, 12, 14, 16, 19, 22, 0],
+                PrefKeys.CraftType.Electric => [16, 6, 7, 8, 10, 12, 14, 16, 18, 21, 24, 0],
                 _ => [],
             }
         );

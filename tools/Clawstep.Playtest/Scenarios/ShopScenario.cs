@@ -128,7 +128,7 @@ internal sealed class ShopScenario : Scenario
         float reach = Hub.stepManager.ArmGunAction.maxValidDistance;
         Pay(play, "Upgrade Shotgun", (CurrencyGun, -3));
         play.Expect(Hub.stepManager.ArmGunAction.maxValidDistance > reach, "the shotgun to reach farther");
-        Pay(play, "Buy SMG", (CurrencyGun, -10));
+        Pay(play, "Buy SMG", (CurrencyGun, -8));
         play.Expect(Hub.GunState.activeGun is Gun_SMG, "the submachine gun to be equipped");
         TapInVain(play, "Upgrade Shotgun");
 
