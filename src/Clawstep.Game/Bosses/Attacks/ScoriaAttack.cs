@@ -15,6 +15,9 @@ public sealed class ScoriaAttack : EnemyAttackBase
     public bool IsTooFarFromPlayer() =>
         Vector3.Distance(Transform.Position, Player.instance.usablePosition.Position) > Reach;
 
+    /// <summary>Takes one frame off the chase.</summary>
+    public bool AttackTimeIsUp() => (_durationOfChase -= GameTime.Delta) <= 0;
+
     public override void ResetAttack()
     {
         BossStateMachine.Animator.PlayAnimation(AnimationType.Run, false);
@@ -37,7 +40,7 @@ public sealed class ScoriaAttack : EnemyAttackBase
             Enabled = false;
         else if (_isAttacking)
             Transform.TurnAfterPlayer();
-        else if ((_durationOfChase -= GameTime.Delta) <= 0)
+        else if (AttackTimeIsUp())
             OnAnimationFinished();
         else if (IsTooFarFromPlayer())
             Chase();

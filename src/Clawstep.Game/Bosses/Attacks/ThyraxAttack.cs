@@ -13,6 +13,8 @@ public sealed class ThyraxAttack : EnemyAttackBase
 
     public int RangeAttackDamage => _rangeAttackDamage;
 
+    public float GetDistanceFromPlayer() => Transform.DistanceToPlayer();
+
     protected override void Begin() => StartRoutine(Approach());
 
     private IEnumerator<Wait> Approach()
@@ -24,7 +26,7 @@ public sealed class ThyraxAttack : EnemyAttackBase
         }
         yield return Wait.Frame;
         NavAgent agent = BossStateMachine.agent;
-        while (Transform.DistanceToPlayer() > _distanceToRangeAttack)
+        while (GetDistanceFromPlayer() > _distanceToRangeAttack)
         {
             (agent.Speed, agent.Destination) = (BossStateMachine.RunSpeed, Player.instance.Transform.Position);
             BossStateMachine.Animator.PlayAnimation(AnimationType.Run, true);

@@ -56,6 +56,9 @@ public class EnemyStateMachine : ITarget
     /// <summary>From the start of an attack until the attacker reports it done.</summary>
     public bool IsAttacking { get; set; }
 
+    /// <summary>What wakes a <see cref="BossIdleState"/>. The other states ask the detector.</summary>
+    public float MinDistanceToDetectEnemy { get; set; }
+
     public void AnimationDone() => OnAnimationEvent?.Invoke();
 
     public void Halt() => _agent.Destination = Transform.Position;

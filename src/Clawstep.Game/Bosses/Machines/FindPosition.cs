@@ -18,6 +18,9 @@ public sealed class FindPosition : Component
         return point;
     }
 
+    /// <summary>Draws <see cref="Nextpos"/> at once, however near the player.</summary>
+    public void g2(float radius) => Nextpos = RandomNavmeshLocation(radius);
+
     /// <summary>Draws one point a frame until one is far enough from the target.</summary>
     public IEnumerator<Wait> GetRandomPoint(
         Transform target,

@@ -17,6 +17,7 @@ public sealed class Graveth : Boss<GravethStateEnum>
     private const float period_Attack = 10;
     private const float SightRange = 50;
     private const float RunPace = 3;
+    private const float UnforcedRunDistance = 10;
     private const float MinionDelay = 1.8f;
     private const float TornadoDelay = 1;
 
@@ -108,6 +109,9 @@ public sealed class Graveth : Boss<GravethStateEnum>
         Tornado tornado = Summon.FromList(tornadoes, tornadoTemplate, tornadoPosition.Position);
         StartRoutine(tornado.GoTo(_player, Tornado.LaunchSpeed, _tornadoDisableAfter));
     }
+
+    /// <summary>Runs off at once, without the damage that would make it.</summary>
+    public void NextPpos() => StartRoutine(RunToNextPosition(0, UnforcedRunDistance));
 
     public override void Dead()
     {

@@ -50,6 +50,9 @@ public sealed class BossSpawner : Component
         Owner.SetActive(false);
     }
 
+    /// <summary>A debugging aid: makes a Quillon here, whatever is stored.</summary>
+    public void GenerateTest() => boss = quillon.Template.Instantiate(Transform.Position, Transform.Rotation);
+
     protected override void OnStart()
     {
         if (AutoGenerateBoss && !bossGenerated)

@@ -10,6 +10,10 @@ public abstract class BossLivingState : EnemyBaseState
         SetSubState(subState);
     }
 
+    public bool isTooCloseToPlayer() => _ctx.Transform.DistanceToPlayer() < _ctx.MinDistanceToDetectEnemy;
+
+    public bool TooFarFromPlayer() => _ctx.Transform.DistanceToPlayer() > _ctx.MinDistanceToDetectEnemy;
+
     public override void EnterState() => _ctx.DamageController.OnDead += Die;
 
     public override void ExitState()

@@ -1,16 +1,13 @@
 namespace Clawstep.Game.Bosses.States;
 
 /// <summary>The boss runs about for a while between two attacks.</summary>
-public sealed class BossRunState(EnemyStateMachine context, BossStateFactory factory) : BossWalkState(context, factory)
+public sealed class BossRunState(EnemyStateMachine context, BossStateFactory factory) : EnemyRunState(context, factory)
 {
     private float timer;
-
-    protected override AnimationType Gait => AnimationType.Run;
 
     public override void EnterState()
     {
         timer = _ctx.DurationToAttack;
-        _ctx.agent.Speed = _ctx.RunSpeed;
         base.EnterState();
     }
 

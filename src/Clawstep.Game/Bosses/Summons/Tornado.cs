@@ -16,8 +16,9 @@ public sealed class Tornado : Summon
     public IEnumerator<Wait> GoTo(Transform target, float speed, float disableAfter)
     {
         available = false;
+        // On the tornado itself: this routine is its boss's, and ends if the boss is taken away.
+        CallAfter(GatherSeconds, () => StartRoutine(Disable(disableAfter)));
         yield return Wait.Seconds(GatherSeconds);
-        StartRoutine(Disable(disableAfter));
         while (isEnable)
         {
             Transform.Position = Vec.MoveTowards(Transform.Position, target.Position, speed * GameTime.Delta);

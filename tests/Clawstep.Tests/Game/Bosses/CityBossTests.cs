@@ -29,6 +29,35 @@ public sealed class CityBossTests : CampTest
     }
 
     [Fact]
+    public void AnIdleBossWakesByDistanceAloneAndAnEndlessRunNeverAttacks()
+    {
+        EnemyStateMachine boss = Rooted(CityBossTemplates.Quillon, 30);
+        var states = new BossStateFactory(boss);
+        boss.EnemyCurrentState.ExitState();
+        boss.EnemyCurrentState.SwitchState(new BossIdleState(boss, states));
+        (boss.MinDistanceToDetectEnemy, boss.Transform.Position) = (10, Vec.Forward * 12);
+        Step();
+        Assert.IsType<BossIdleState>(boss.EnemyCurrentState);
+
+        boss.Transform.Position = Vec.Forward * 8;
+        Step();
+        Assert.IsType<BossDangerState>(boss.EnemyCurrentState).SetSubState(new EnemyRunState(boss, states));
+        StepSeconds(BossTuning.CityQuillon.Pause + 3);
+        Assert.Equal(0, Lost);
+    }
+
+    [Fact]
+    public void ATornadoBlowsOutEvenIfItsBossIsTakenAwayWhileItGathers()
+    {
+        EnemyStateMachine boss = Rooted(CityBossTemplates.Graveth, 45);
+        Tornado tornado = Summon.FromPool(SummonTemplates.CityTornado, Vec.Forward * 40);
+        boss.StartRoutine(tornado.GoTo(Player.instance.Transform, 6, disableAfter: 1));
+        boss.Owner.SetActive(false);
+        StepSeconds(3.2f);
+        Assert.False(tornado.IsLive);
+    }
+
+    [Fact]
     public void AWallHoldsOffTheAttackUntilItIsGone()
     {
         var wall = Place(new BoxCollider { Size = new(8, 6, 1) }, Vec.Forward * 6);

@@ -42,6 +42,22 @@ public class BarrierAndPortalTests : QuestCityTest
     }
 
     [Fact]
+    public void APortalOpensAtAMarkerAndClosesOnceThePlayerIsFarOff()
+    {
+        LoadAt(2);
+        Portal called = SceneQuery.FindAll<Portal>().Single(portal => !portal.worldPortal);
+        Transform marker = new SceneObject("Marker").Transform;
+        foreach ((float distance, float scale) in new[] { (49f, Portal.OpenScale), (51, 0) })
+        {
+            marker.Position = Here + Vec.Up * distance;
+            called.ShowPortalAtPosition(marker);
+            StepSeconds(1.2f);
+            AssertNear(marker.Position, called.Transform.Position);
+            AssertNear(new Vector3(scale), called.Transform.LocalScale);
+        }
+    }
+
+    [Fact]
     public void AClosedPortalTakesNobodyAndAReturnPointIsUsedOnce()
     {
         Vector3 street = CityPlan.PortalReturn.Position;
