@@ -31,6 +31,8 @@ public sealed class GameWindow : IDisposable
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         Raylib.SetWindowMinSize(480, 270);
         Raylib.SetExitKey(KeyboardKey.Null);
+        if (Gl.IsSoftware)
+            NativeHeap.KeepFreedMemory();
         world = new WorldRenderer(textures, fine.Value);
         canvases = new CanvasPainter(textures);
     }

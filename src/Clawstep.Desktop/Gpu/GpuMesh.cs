@@ -7,12 +7,17 @@ internal sealed unsafe class GpuMesh : IDisposable
 {
     private const uint FirstInstanceAttribute = 5;
 
+    /// <summary>In a smaller piece, sifting saves less than it costs.</summary>
+    private const int LeastSiftedIndices = 3 * 64;
+
     private static int lastId;
+    private static ushort[] sifted = [];
 
     private readonly List<Piece> pieces = [];
 
     /// <param name="normals">The mesh's own, or others in their place.</param>
-    public GpuMesh(Mesh mesh, Vector3[] normals)
+    /// <param name="sifts">Whether to make it ready for a <see cref="FaceSieve"/>. A graphics card needs no such help.</param>
+    public GpuMesh(Mesh mesh, Vector3[] normals, bool sifts = false)
     {
         var vertices = new List<Vertex>();
         var indices = new List<ushort>();
@@ -30,7 +35,7 @@ internal sealed unsafe class GpuMesh : IDisposable
 
             if (i == mesh.Indices.Length - 1 || (i % 3 == 2 && vertices.Count > ushort.MaxValue - 3))
             {
-                pieces.Add(Upload([.. vertices], [.. indices]));
+                pieces.Add(Upload([.. vertices], [.. indices], sifts));
                 vertices.Clear();
                 indices.Clear();
                 Array.Clear(placeInPiece);
@@ -53,11 +58,17 @@ internal sealed unsafe class GpuMesh : IDisposable
     }
 
     /// <summary>Draws a run of the instances in a buffer, and returns the number of draw calls.</summary>
-    public int Draw(StreamBuffer instances, int first, int count)
+    /// <param name="sight">For a single instance: leaves out the faces that cannot show in that view.</param>
+    public int Draw(StreamBuffer instances, int first, int count, in MeshSight? sight)
     {
+        int calls = 0;
         foreach (Piece piece in pieces)
         {
             Rlgl.EnableVertexArray(piece.Array);
+            (int firstIndex, int indexCount) =
+                sight is { } view && piece.Sieve is { } sieve ? (piece.IndexCount, Sift(piece, sieve, view)) : (0, piece.IndexCount);
+            if (indexCount == 0)
+                continue;
             instances.Bind();
             for (int i = 0; i < MeshInstance.VectorCount; i++)
                 Rlgl.SetVertexAttribute(
@@ -68,9 +79,10 @@ internal sealed unsafe class GpuMesh : IDisposable
                     sizeof(MeshInstance),
                     first * sizeof(MeshInstance) + i * sizeof(Vector4)
                 );
-            Rlgl.DrawVertexArrayElementsInstanced(0, piece.IndexCount, null, count);
+            Rlgl.DrawVertexArrayElementsInstanced(firstIndex, indexCount, null, count);
+            calls++;
         }
-        return pieces.Count;
+        return calls;
     }
 
     public void Dispose()
@@ -81,6 +93,17 @@ internal sealed unsafe class GpuMesh : IDisposable
             Rlgl.UnloadVertexBuffer(piece.Vertices);
             Rlgl.UnloadVertexBuffer(piece.Indices);
         }
+    }
+
+    /// <summary>Puts the indices that are left behind the piece's whole list, and returns how many they are.</summary>
+    private static int Sift(in Piece piece, FaceSieve sieve, in MeshSight sight)
+    {
+        if (sifted.Length < piece.IndexCount)
+            sifted = new ushort[piece.IndexCount];
+        int count = sieve.Sift(sight, sifted);
+        fixed (ushort* data = sifted)
+            Rlgl.UpdateVertexBufferElements(piece.Indices, data, count * sizeof(ushort), piece.IndexCount * sizeof(ushort));
+        return count;
     }
 
     private static Vertex VertexOf(Mesh mesh, int index, Vector3 normal)
@@ -103,7 +126,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         return (uint)bytes.X | (uint)bytes.Y << 8 | (uint)bytes.Z << 16 | (uint)bytes.W << 24;
     }
 
-    private static Piece Upload(Vertex[] vertices, ushort[] indices)
+    private static Piece Upload(Vertex[] vertices, ushort[] indices, bool sifts)
     {
         uint array = Rlgl.LoadVertexArray();
         Rlgl.EnableVertexArray(array);
@@ -121,13 +144,18 @@ internal sealed unsafe class GpuMesh : IDisposable
             Rlgl.EnableVertexAttribute(attribute);
             Rlgl.SetVertexAttributeDivisor(attribute, attribute < FirstInstanceAttribute ? 0 : 1);
         }
-        fixed (ushort* data = indices)
-            indexBuffer = Rlgl.LoadVertexBufferElement(data, indices.Length * sizeof(ushort), false);
+        FaceSieve? sieve =
+            sifts && indices.Length >= LeastSiftedIndices
+                ? new FaceSieve(Array.ConvertAll(vertices, vertex => vertex.Position), indices)
+                : null;
+        ushort[] stored = sieve is null ? indices : [.. indices, .. indices];
+        fixed (ushort* data = stored)
+            indexBuffer = Rlgl.LoadVertexBufferElement(data, stored.Length * sizeof(ushort), sieve is not null);
         Rlgl.DisableVertexArray();
-        return new Piece(array, vertexBuffer, indexBuffer, indices.Length);
+        return new Piece(array, vertexBuffer, indexBuffer, indices.Length, sieve);
     }
 
     private readonly record struct Vertex(Vector3 Position, Vector3 Normal, uint Color, uint Glow, Vector3 UvAndZone);
 
-    private readonly record struct Piece(uint Array, uint Vertices, uint Indices, int IndexCount);
+    private readonly record struct Piece(uint Array, uint Vertices, uint Indices, int IndexCount, FaceSieve? Sieve);
 }

@@ -22,4 +22,6 @@ internal struct MeshInstance
 
     /// <summary>The band's colour, the texture's scale and offset, or the outline's width.</summary>
     public Vector4 Detail;
+
+    public readonly Matrix4x4 World => Matrix4x4.Transpose(Matrix4x4.Create(WorldX, WorldY, WorldZ, Vector4.UnitW));
 }

@@ -1,7 +1,7 @@
 namespace Clawstep.Desktop.Rendering;
 
 /// <summary>Goes through the live renderers and puts those that the camera or the sun can see on a draw list.</summary>
-internal sealed class SceneCollector(DrawList list, TextureCache textures) : IDisposable
+internal sealed class SceneCollector(DrawList list, TextureCache textures, bool isSoftware) : IDisposable
 {
     private const float Invisible = 0.004f;
     private const float Solid = 0.996f;
@@ -15,7 +15,7 @@ internal sealed class SceneCollector(DrawList list, TextureCache textures) : IDi
     private const float DebugLineWidth = 1 / 600f;
 
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(
-        mesh => new GpuMesh(mesh, mesh.Normals),
+        mesh => new GpuMesh(mesh, mesh.Normals, isSoftware),
         copy => copy.Dispose()
     );
     private readonly GpuCache<Mesh, GpuMesh> outlines = new(GpuMesh.Welded, copy => copy.Dispose());

@@ -14,12 +14,13 @@ internal sealed class WorldRenderer : IDisposable
     private readonly ShadowMap shadows;
     private readonly ShaderLibrary shaders;
     private readonly bool fine;
+    private Matrix4x4 viewProjection;
 
     /// <param name="fine">Whether to spend time on larger, softer shadows.</param>
     public WorldRenderer(TextureCache textures, bool fine)
     {
         this.fine = fine;
-        collector = new SceneCollector(list, textures);
+        collector = new SceneCollector(list, textures, Gl.IsSoftware);
         shadows = new ShadowMap(fine ? 3072 : 1280);
         shaders = new ShaderLibrary(shadows, fine);
     }
@@ -31,6 +32,7 @@ internal sealed class WorldRenderer : IDisposable
     public void DrawScene(in CameraView view, Letterbox area)
     {
         DrawCalls = 0;
+        viewProjection = view.View * view.Projection;
         (SceneLight sun, SceneLight fill) = SceneLight.Choose();
         shadows.Aim(view, sun.Toward);
         // From above, the whole city would be drawn twice: too much for a processor.
@@ -95,13 +97,21 @@ internal sealed class WorldRenderer : IDisposable
                 Rlgl.EnableTexture(call.Texture);
             if (call.Mesh is not null)
             {
-                DrawCalls += call.Mesh.Draw(instances, call.First, call.Count);
+                DrawCalls += call.Mesh.Draw(instances, call.First, call.Count, SightOf(call));
                 continue;
             }
             Rlgl.EnableVertexArray(shapeArray);
             Rlgl.DrawVertexArray(call.First, call.Count);
             DrawCalls++;
         }
+    }
+
+    private MeshSight? SightOf(in DrawItem call)
+    {
+        if (call.Count > 1 || (call.Style & (DrawStyle.DoubleSided | DrawStyle.Outline)) != 0)
+            return null;
+        Matrix4x4 toClip = call.Stage == DrawStage.Shadow ? shadows.ViewProjection : viewProjection;
+        return new MeshSight(list.Instances[call.First].World * toClip);
     }
 
     private void DrawSky()
