@@ -88,9 +88,12 @@ public sealed class GameWindow : IDisposable
         DrawCalls = 0;
         Raylib.BeginDrawing();
         Rlgl.EnableDepthMask();
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        Camera? camera = Camera.Showing;
+        // A camera clears its own area, and to a processor a second clearing is real work.
+        if (camera is null || area.Width < Raylib.GetRenderWidth() || area.Height < Raylib.GetRenderHeight())
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
 
-        if (Camera.Showing is { } camera)
+        if (camera is not null)
         {
             var view = new CameraView(camera);
             world.DrawScene(view, area);

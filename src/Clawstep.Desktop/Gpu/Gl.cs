@@ -28,6 +28,7 @@ internal static unsafe class Gl
     private static readonly nint Disable = Find("glDisable");
     private static readonly nint PolygonOffset = Find("glPolygonOffset");
     private static readonly nint Clear = Find("glClear");
+    private static readonly nint FlushAddress = Find("glFlush");
 
     /// <summary>Whether the processor is standing in for a graphics card.</summary>
     public static bool IsSoftware
@@ -43,6 +44,9 @@ internal static unsafe class Gl
 
     public static void SetFrontFace(bool clockwise) =>
         ((delegate* unmanaged<int, void>)FrontFace)(clockwise ? Clockwise : CounterClockwise);
+
+    /// <summary>Has the drawing of everything asked for begin.</summary>
+    public static void Flush() => ((delegate* unmanaged<void>)FlushAddress)();
 
     /// <summary>Waits until everything asked for has been drawn.</summary>
     public static void Finish() => ((delegate* unmanaged<void>)Find("glFinish"))();

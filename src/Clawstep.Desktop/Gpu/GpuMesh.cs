@@ -19,6 +19,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <param name="sifts">Whether to make it ready for a <see cref="FaceSieve"/>. A graphics card needs no such help.</param>
     public GpuMesh(Mesh mesh, Vector3[] normals, bool sifts = false)
     {
+        TriangleCount = mesh.TriangleCount;
         var vertices = new List<Vertex>();
         var indices = new List<ushort>();
         var placeInPiece = new int[mesh.Positions.Length];
@@ -45,6 +46,8 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     /// <summary>Small and unique, for sorting.</summary>
     public int Id { get; } = ++lastId;
+
+    public int TriangleCount { get; }
 
     /// <summary>A copy whose corners share one normal, so that it stays closed when it is blown up into an outline.</summary>
     public static GpuMesh Welded(Mesh mesh)

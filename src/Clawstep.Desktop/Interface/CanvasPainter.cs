@@ -8,6 +8,9 @@ internal sealed class CanvasPainter : IDisposable
     /// <summary>World canvases further away than this are too small to read.</summary>
     private const float FarthestWorldCanvas = 110;
 
+    /// <summary>How far, in world units, what is on a canvas may stick out of it.</summary>
+    private const float Overhang = 3;
+
     private static readonly Matrix4x4 ScreenProjection = Matrix4x4.CreateOrthographicOffCenter(
         0,
         Display.Width,
@@ -49,6 +52,7 @@ internal sealed class CanvasPainter : IDisposable
     {
         (batch.ViewProjection, batch.DrawCalls) = (viewProjection, 0);
         inView.Clear();
+        var frustum = new Frustum(viewProjection);
         for (var i = 0; i < Canvas.Live.Count; i++)
         {
             var canvas = Canvas.Live[i];
@@ -56,7 +60,11 @@ internal sealed class CanvasPainter : IDisposable
                 continue;
             var distance = Vector3.Dot(canvas.Transform.Position - camera.Transform.Position, camera.Transform.Forward);
             var radius = canvas.Rect.Size.Length() * MathF.Abs(canvas.Transform.WorldScale.X);
-            if (distance > -radius && distance < FarthestWorldCanvas + 10 * radius)
+            var reach = new Vector3(radius + Overhang);
+            if (
+                distance > -radius && distance < FarthestWorldCanvas + 10 * radius
+                && frustum.MaySee(new Bounds(canvas.Transform.Position - reach, canvas.Transform.Position + reach))
+            )
                 inView.Add((canvas, distance));
         }
         inView.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));

@@ -9,6 +9,9 @@ internal sealed class SceneCollector(DrawList list, TextureCache textures, bool 
     // Things that come out smaller than this share of the picture's height are not worth their triangles.
     private const float SmallestSeen = 1 / 400f;
 
+    // The map has the whole city in view, and a draw call for every kind of trifle in it adds up.
+    private const float SmallestOnMap = 1 / 100f;
+
     // In pixels of the shadow map.
     private const float SmallestShadow = 5;
 
@@ -63,7 +66,7 @@ internal sealed class SceneCollector(DrawList list, TextureCache textures, bool 
         Bounds bounds = renderer.Bounds;
         float size = bounds.Size.Length();
         float depth = view.DepthOf(bounds.Center);
-        bool seen = size > SmallestSeen * ViewHeightAt(depth) && view.Frustum.MaySee(bounds);
+        bool seen = size > (view.Camera.Orthographic ? SmallestOnMap : SmallestSeen) * ViewHeightAt(depth) && view.Frustum.MaySee(bounds);
         bool casts =
             renderer.CastsShadow
             && renderer.Material is { Shading: Shading.Lit, Blending: Blending.Opaque }

@@ -50,6 +50,14 @@ internal sealed class ShadowMap : IDisposable
     /// <summary>The width of one of its pixels, in world units.</summary>
     public float Texel { get; private set; }
 
+    /// <summary>Takes a point along the light, down to the lowest ground.</summary>
+    public Matrix4x4 ToShadowEnd =>
+        Matrix4x4.Identity with
+        {
+            Y = new Vector4(Vec.Up + shadowPerHeight, 0),
+            Translation = shadowPerHeight * -LowestGround,
+        };
+
     /// <summary>The box that holds a thing and all of its shadow.</summary>
     public Bounds WithShadow(in Bounds thing)
     {

@@ -5,6 +5,15 @@ namespace Clawstep.Desktop.Rendering;
 /// <summary>Draws what a camera sees: shadows, solid things, the sky, and then what is see-through.</summary>
 internal sealed class WorldRenderer : IDisposable
 {
+    /// <summary>
+    /// A software renderer's threads colour nothing until they are told to. Telling them this often lets them work
+    /// while this thread is still shading vertices.
+    /// </summary>
+    private const int TrianglesBetweenFlushes = 16000;
+
+    private static readonly Matrix4x4 RoomForShadowEdges = Matrix4x4.CreateScale(0.95f, 0.95f, 1);
+
+    private readonly bool isSoftware = Gl.IsSoftware;
     private readonly DrawList list = new();
     private readonly StreamBuffer instances = new();
     private readonly StreamBuffer vertices = new();
@@ -15,12 +24,13 @@ internal sealed class WorldRenderer : IDisposable
     private readonly ShaderLibrary shaders;
     private readonly bool fine;
     private Matrix4x4 viewProjection;
+    private int unflushedTriangles;
 
     /// <param name="fine">Whether to spend time on larger, softer shadows.</param>
     public WorldRenderer(TextureCache textures, bool fine)
     {
         this.fine = fine;
-        collector = new SceneCollector(list, textures, Gl.IsSoftware);
+        collector = new SceneCollector(list, textures, isSoftware);
         shadows = new ShadowMap(fine ? 3072 : 1280);
         shaders = new ShaderLibrary(shadows, fine);
     }
@@ -57,6 +67,7 @@ internal sealed class WorldRenderer : IDisposable
         Gl.SetDepthBias(-1, -8);
         Draw(DrawStage.SeeThrough);
         Gl.SetDepthBias(0, 0);
+        Flush();
         HandBack();
     }
 
@@ -98,6 +109,8 @@ internal sealed class WorldRenderer : IDisposable
             if (call.Mesh is not null)
             {
                 DrawCalls += call.Mesh.Draw(instances, call.First, call.Count, SightOf(call));
+                if ((unflushedTriangles += call.Mesh.TriangleCount * call.Count) > TrianglesBetweenFlushes)
+                    Flush();
                 continue;
             }
             Rlgl.EnableVertexArray(shapeArray);
@@ -106,12 +119,22 @@ internal sealed class WorldRenderer : IDisposable
         }
     }
 
+    private void Flush()
+    {
+        unflushedTriangles = 0;
+        if (isSoftware)
+            Gl.Flush();
+    }
+
     private MeshSight? SightOf(in DrawItem call)
     {
-        if (call.Count > 1 || (call.Style & (DrawStyle.DoubleSided | DrawStyle.Outline)) != 0)
+        if (!isSoftware || call.Count > 1 || (call.Style & (DrawStyle.DoubleSided | DrawStyle.Outline)) != 0)
             return null;
-        Matrix4x4 toClip = call.Stage == DrawStage.Shadow ? shadows.ViewProjection : viewProjection;
-        return new MeshSight(list.Instances[call.First].World * toClip);
+        Matrix4x4 world = list.Instances[call.First].World;
+        if (call.Stage != DrawStage.Shadow)
+            return new MeshSight(world * viewProjection);
+        Matrix4x4 wider = viewProjection * RoomForShadowEdges;
+        return new MeshSight(world * shadows.ViewProjection, world * wider, world * shadows.ToShadowEnd * wider);
     }
 
     private void DrawSky()

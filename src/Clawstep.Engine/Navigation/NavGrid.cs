@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Clawstep.Engine.Navigation;
 
 /// <summary>
@@ -39,6 +41,7 @@ internal static class NavGrid
         ((int)MathF.Floor(point.X + Side / 2), (int)MathF.Floor(point.Y + Side / 2));
 
     /// <summary>A cell outside the grid has no ground.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static NavCell At(int x, int z)
     {
         if ((uint)x >= Side || (uint)z >= Side)

@@ -6,6 +6,9 @@ internal static class PathSearch
     /// <summary>Overrating the distance left visits far fewer cells; smoothing hides the slightly longer route.</summary>
     private const float Greed = 1.4f;
 
+    /// <summary>Nearly every way through a district is found within this many cells.</summary>
+    private const int HopefulCells = 600;
+
     private const float Diagonal = 1.41421f;
     private const int Side = NavGrid.Side;
 
@@ -27,6 +30,26 @@ internal static class PathSearch
         List<Vector2> turns
     )
     {
+        var end = Search(start, goal, clearance, Math.Min(cellLimit, HopefulCells));
+        if (end != goal && cellLimit > HopefulCells)
+        {
+            // Aimed at a goal that is shut off, the search would go through every street before it gave up.
+            end = Search(start, NavFlood.NearestReached(start, goal, clearance), clearance, cellLimit);
+        }
+        Trace(end.Z * Side + end.X, turns);
+        return end == goal;
+    }
+
+    /// <summary>The length of the way over open ground.</summary>
+    public static float Estimate(int x, int z, (int X, int Z) goal)
+    {
+        var (dx, dz) = (Math.Abs(goal.X - x), Math.Abs(goal.Z - z));
+        return Math.Max(dx, dz) + (Diagonal - 1f) * Math.Min(dx, dz);
+    }
+
+    /// <returns>The visited cell that is nearest to the goal.</returns>
+    private static (int X, int Z) Search((int X, int Z) start, (int X, int Z) goal, float clearance, int cellLimit)
+    {
         search++;
         Open.Clear();
         var nearest = start.Z * Side + start.X;
@@ -46,8 +69,7 @@ internal static class PathSearch
             Expand(cell, goal, clearance);
         }
 
-        Trace(nearest, turns);
-        return nearestLeft == 0f;
+        return (nearest % Side, nearest / Side);
     }
 
     private static void Expand(int cell, (int X, int Z) goal, float clearance)
@@ -75,12 +97,6 @@ internal static class PathSearch
             }
             return true;
         }
-    }
-
-    private static float Estimate(int x, int z, (int X, int Z) goal)
-    {
-        var (dx, dz) = (Math.Abs(goal.X - x), Math.Abs(goal.Z - z));
-        return Math.Max(dx, dz) + (Diagonal - 1f) * Math.Min(dx, dz);
     }
 
     private static void Trace(int end, List<Vector2> turns)
