@@ -69,7 +69,9 @@ internal sealed unsafe class GpuMesh : IDisposable
         {
             Rlgl.EnableVertexArray(piece.Array);
             (int firstIndex, int indexCount) =
-                sight is { } view && piece.Sieve is { } sieve ? (piece.IndexCount, Sift(piece, sieve, view)) : (0, piece.IndexCount);
+                sight is { } view && piece.Sieve is { } sieve
+                    ? (piece.IndexCount, Sift(piece, sieve, view))
+                    : (0, piece.IndexCount);
             if (indexCount == 0)
                 continue;
             instances.Bind();
@@ -105,7 +107,12 @@ internal sealed unsafe class GpuMesh : IDisposable
             sifted = new ushort[piece.IndexCount];
         int count = sieve.Sift(sight, sifted);
         fixed (ushort* data = sifted)
-            Rlgl.UpdateVertexBufferElements(piece.Indices, data, count * sizeof(ushort), piece.IndexCount * sizeof(ushort));
+            Rlgl.UpdateVertexBufferElements(
+                piece.Indices,
+                data,
+                count * sizeof(ushort),
+                piece.IndexCount * sizeof(ushort)
+            );
         return count;
     }
 

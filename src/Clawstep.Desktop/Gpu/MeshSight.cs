@@ -29,7 +29,9 @@ internal readonly struct MeshSight
     public bool Sees(Vector4 plane, Vector4 ball) =>
         !(Vector4.Dot(plane, eye) <= 0)
         && !Vector4.LessThanAny(view.Reach(ball), Vector4.Zero)
-        && !(isSun && Vector4.LessThanAny(Vector4.MaxNative(casters.Reach(ball), shadowEnds.Reach(ball)), Vector4.Zero));
+        && !(
+            isSun && Vector4.LessThanAny(Vector4.MaxNative(casters.Reach(ball), shadowEnds.Reach(ball)), Vector4.Zero)
+        );
 
     /// <summary>The four side planes of a view, one in each lane.</summary>
     private readonly struct Sides

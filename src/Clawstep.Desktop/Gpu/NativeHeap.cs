@@ -15,7 +15,10 @@ internal static unsafe class NativeHeap
     /// </summary>
     public static void KeepFreedMemory()
     {
-        if (!NativeLibrary.TryLoad("libc.so.6", out nint libc) || !NativeLibrary.TryGetExport(libc, "mallopt", out nint found))
+        if (
+            !NativeLibrary.TryLoad("libc.so.6", out nint libc)
+            || !NativeLibrary.TryGetExport(libc, "mallopt", out nint found)
+        )
             return;
         var setOption = (delegate* unmanaged[Cdecl]<int, int, int>)found;
         setOption(TrimThreshold, 64 * Megabyte);

@@ -62,7 +62,8 @@ internal sealed class CanvasPainter : IDisposable
             var radius = canvas.Rect.Size.Length() * MathF.Abs(canvas.Transform.WorldScale.X);
             var reach = new Vector3(radius + Overhang);
             if (
-                distance > -radius && distance < FarthestWorldCanvas + 10 * radius
+                distance > -radius
+                && distance < FarthestWorldCanvas + 10 * radius
                 && frustum.MaySee(new Bounds(canvas.Transform.Position - reach, canvas.Transform.Position + reach))
             )
                 inView.Add((canvas, distance));

@@ -66,7 +66,9 @@ internal sealed class SceneCollector(DrawList list, TextureCache textures, bool 
         Bounds bounds = renderer.Bounds;
         float size = bounds.Size.Length();
         float depth = view.DepthOf(bounds.Center);
-        bool seen = size > (view.Camera.Orthographic ? SmallestOnMap : SmallestSeen) * ViewHeightAt(depth) && view.Frustum.MaySee(bounds);
+        bool seen =
+            size > (view.Camera.Orthographic ? SmallestOnMap : SmallestSeen) * ViewHeightAt(depth)
+            && view.Frustum.MaySee(bounds);
         bool casts =
             renderer.CastsShadow
             && renderer.Material is { Shading: Shading.Lit, Blending: Blending.Opaque }
