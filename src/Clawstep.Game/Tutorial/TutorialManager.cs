@@ -184,7 +184,9 @@ public sealed partial class TutorialManager : Component
             DisableTutorial();
             return;
         }
-        if (!IsTutorialFinished())
+
+        // The last row vouches for a save too, so that one damaged key cannot cost a whole game.
+        if (!IsTutorialFinished() && !IsMissionDone())
             Prefs.DeleteAll();
 
         ControlActivatopmn(MissionData.Length);

@@ -32,6 +32,7 @@ internal sealed class CarScenario : Scenario
         play.WaitUntil("the throw button", () => play.CanTap("Throw"), 4);
         play.Wait(CameraTuning.BlendSeconds);
         play.Picture("holding");
+        play.Expect(play.Shows("Drag to aim"), "the first car's hint");
 
         LookUp(play);
         List<EnemyBase> soldiers =
@@ -57,6 +58,7 @@ internal sealed class CarScenario : Scenario
         play.WaitUntil("the car to fell a soldier", () => soldiers.Count(enemy => !enemy.IsDead()) < standing, 3);
         play.Wait(0.1f);
         play.Picture("crash");
+        play.Expect(!play.Shows("Drag to aim"), "the hint to go");
         play.WaitUntil("the usual view", () => !play.CanTap("Throw") && PlayerMove.instance.allowMove, 2);
         play.Note($"{standing - soldiers.Count(enemy => !enemy.IsDead())} of {standing} soldiers down");
 

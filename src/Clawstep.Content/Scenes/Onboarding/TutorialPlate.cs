@@ -21,7 +21,7 @@ public static class TutorialPlate
         );
 
     private static Mesh Shard =>
-        MeshCache.Get("tutorial shard", m => m.Box(Vector3.Zero, ShardSize * 0.9f, UiStyle.Plain, bevel: 0.12f));
+        MeshCache.Get("tutorial shard", m => m.Box(Vector3.Zero, ShardSize * 0.9f, Palette.Goal, bevel: 0.12f));
 
     public static TutPlane Build(SceneObject parent, Vector3 foot)
     {

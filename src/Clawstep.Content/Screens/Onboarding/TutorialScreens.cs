@@ -90,8 +90,11 @@ internal sealed class TutorialScreens
     {
         UiRect hint = hud.AddGroup("Car hint", 0, 0).At(Anchor.Bottom, 0, 150).Hidden();
         hint.AddIcon(Icons.Finger, 120).At(0, 100);
-        hint.AddIcon(Icons.Chevron, 70).At(110, 110);
-        hint.AddIcon(Icons.Chevron, 70).At(-110, 110).Transform.LocalEulerAngles = new Vector3(0, 0, 180);
+        foreach (int side in (int[])[1, -1])
+        {
+            UiImage way = hint.AddIcon(Icons.Arrow, 96).At(side * 130, 110);
+            (way.Color, way.Transform.LocalEulerAngles) = (Palette.Goal, new Vector3(0, 0, 90 - side * 90));
+        }
         hint.AddPanel(620, 72).AddOutlinedText("Drag to aim, then tap <color=#FFD43B>Throw</color>");
         return hint.Owner;
     }
