@@ -14,7 +14,11 @@ public static class Preparation
 
     private static Task? work;
 
-    public static void Begin() => work ??= Task.WhenAll(Task.Run(CityBuilder.Prepare), Task.Run(Compile));
+    public static void Begin()
+    {
+        SpareTime.Begin();
+        work ??= Task.WhenAll(Task.Run(CityBuilder.Prepare), Task.Run(Compile));
+    }
 
     /// <summary>Keeps a game that has just started at its title until the work is done.</summary>
     internal static void HoldTitle()

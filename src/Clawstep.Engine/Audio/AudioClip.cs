@@ -18,7 +18,7 @@ public sealed class AudioClip
         Name = name;
         Loops = loops;
         Seconds = tones.Max(tone => tone.Start + tone.Seconds) - (loops ? Synthesiser.LoopOverlap : 0);
-        samples = new Lazy<float[]>(() => Synthesiser.Render(tones, Seconds, peak, loops));
+        samples = SpareTime.Defer(() => Synthesiser.Render(tones, Seconds, peak, loops));
     }
 
     public string Name { get; }

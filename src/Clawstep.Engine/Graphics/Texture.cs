@@ -9,12 +9,12 @@ public sealed class Texture
     public Texture(int width, int height, byte[] pixels)
         : this(width, height, () => pixels) { }
 
-    /// <summary>A texture whose pixels are not painted until something asks for them.</summary>
+    /// <summary>A texture whose pixels are painted in <see cref="SpareTime"/>, or when something asks for them.</summary>
     public Texture(int width, int height, Func<byte[]> paint)
     {
         Width = width;
         Height = height;
-        pixels = new Lazy<byte[]>(paint);
+        pixels = SpareTime.Defer(paint);
     }
 
     public static Texture White { get; } = Paint(1, 1, _ => Color.White);

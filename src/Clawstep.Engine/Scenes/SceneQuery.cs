@@ -1,9 +1,13 @@
 namespace Clawstep.Engine.Scenes;
 
-/// <summary>Searches of the whole scene. They walk everything: not for use in every frame.</summary>
+/// <summary>Searches of the whole scene. Those for objects walk everything: not for use in every frame.</summary>
 public static class SceneQuery
 {
     private static readonly LiveList<Component> Components = new();
+
+    // One list for each class or interface that has been asked for, and for each class the lists that it belongs on.
+    private static readonly Dictionary<Type, LiveList<Component>> ByKind = [];
+    private static readonly Dictionary<Type, List<LiveList<Component>>> ListsByClass = [];
     private static int lastSerial;
 
     static SceneQuery() => GameStatics.ClearOnEnd(() => lastSerial = 0);
@@ -14,10 +18,10 @@ public static class SceneQuery
     public static T? Find<T>(bool includeInactive = false)
         where T : class
     {
-        foreach (var component in Components)
+        foreach (var component in OfKind<T>())
         {
-            if (component is T match && (includeInactive || component.Owner.ActiveInHierarchy))
-                return match;
+            if (includeInactive || component.Owner.ActiveInHierarchy)
+                return component as T;
         }
         return null;
     }
@@ -26,7 +30,7 @@ public static class SceneQuery
         where T : class
     {
         List<T> found = [];
-        foreach (var component in Components)
+        foreach (var component in OfKind<T>())
         {
             if (component is T match && (includeInactive || component.Owner.ActiveInHierarchy))
                 found.Add(match);
@@ -60,7 +64,41 @@ public static class SceneQuery
     {
         component.Serial = ++lastSerial;
         Components.Add(component);
+        foreach (var list in ListsFor(component.GetType()))
+            list.Add(component);
     }
 
-    internal static void Forget(Component component) => Components.Remove(component);
+    internal static void Forget(Component component)
+    {
+        Components.Remove(component);
+        foreach (var list in ListsFor(component.GetType()))
+            list.Remove(component);
+    }
+
+    private static LiveList<Component> OfKind<T>()
+    {
+        if (ByKind.TryGetValue(typeof(T), out var list))
+            return list;
+        ByKind[typeof(T)] = list = new LiveList<Component>();
+        ListsByClass.Clear();
+        foreach (var component in Components)
+        {
+            if (component is T)
+                list.Add(component);
+        }
+        return list;
+    }
+
+    private static List<LiveList<Component>> ListsFor(Type type)
+    {
+        if (ListsByClass.TryGetValue(type, out var lists))
+            return lists;
+        ListsByClass[type] = lists = [];
+        foreach (var (kind, list) in ByKind)
+        {
+            if (kind.IsAssignableFrom(type))
+                lists.Add(list);
+        }
+        return lists;
+    }
 }
