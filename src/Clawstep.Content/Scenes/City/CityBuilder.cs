@@ -28,7 +28,8 @@ public static class CityBuilder
         {
             SceneObject island = root.Child(district.Name);
             foreach (BuildingPlan building in district.Buildings)
-                AddBuilding(island, building);
+                AddBuilding(island, building).Add(new HideInMinimap());
+            island.Add(new MinimapModel { models = [island.Part("Roofs", Vector3.Zero, RoofPlan.Of(district)).Inactive().Transform] });
             foreach (Site sign in DistrictScenery.RoadSigns(district))
                 AddRoadSign(island, sign);
             if (district.BossGround is { } ground)
@@ -62,6 +63,7 @@ public static class CityBuilder
                     i < CityPlan.Districts.Count ? DistrictScenery.Of(CityPlan.Districts[i]) : WaterfrontScenery.Model()
         );
         Parallel.ForEach(CityPlan.Buildings, building => BuildingModels.Of(building));
+        Parallel.ForEach(CityPlan.Districts, district => RoofPlan.Of(district));
         return scenery;
     }
 
