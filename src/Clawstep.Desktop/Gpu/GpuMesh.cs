@@ -8,7 +8,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     private const uint FirstInstanceAttribute = 5;
 
     /// <summary>In a smaller piece, sifting saves less than it costs.</summary>
-    private const int LeastSiftedIndices = 3 * 64;
+    private const int LeastSiftedIndices = 3 * 32;
 
     private static int lastId;
     private static ushort[] sifted = [];

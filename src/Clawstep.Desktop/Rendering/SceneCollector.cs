@@ -15,6 +15,9 @@ internal sealed class SceneCollector(DrawList list, TextureCache textures, bool 
     // In pixels of the shadow map.
     private const float SmallestShadow = 5;
 
+    // Across its box, in world units: less than any building.
+    private const float SmallThing = 9;
+
     private const float DebugLineWidth = 1 / 600f;
 
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(
@@ -61,14 +64,17 @@ internal sealed class SceneCollector(DrawList list, TextureCache textures, bool 
 
     private float ViewHeightAt(float depth) => viewHeightAtZero + viewHeightGain * depth;
 
+    /// <summary>On the map, markers and glows lie side by side, so those of a kind may as well share a call.</summary>
+    private float SortingDepth(float depth) => view.Camera.Orthographic ? 0 : depth;
+
     private void AddMesh(MeshRenderer renderer, Mesh mesh)
     {
         Bounds bounds = renderer.Bounds;
         float size = bounds.Size.Length();
         float depth = view.DepthOf(bounds.Center);
-        bool seen =
-            size > (view.Camera.Orthographic ? SmallestOnMap : SmallestSeen) * ViewHeightAt(depth)
-            && view.Frustum.MaySee(bounds);
+        if (view.Camera.Orthographic && size < SmallestOnMap * ViewHeightAt(depth))
+            return;
+        bool seen = size > SmallestSeen * ViewHeightAt(depth) && view.Frustum.MaySee(bounds);
         bool casts =
             renderer.CastsShadow
             && renderer.Material is { Shading: Shading.Lit, Blending: Blending.Opaque }
@@ -108,14 +114,16 @@ internal sealed class SceneCollector(DrawList list, TextureCache textures, bool 
                 : material.Blending != Blending.Opaque ? DrawStage.SeeThrough
                 : look.Opacity < Solid ? DrawStage.Faded
                 : DrawStage.Opaque;
-            // The ground casts no shadow and is mostly covered, so it goes last and its hidden pixels cost nothing.
+            // The ground casts no shadow and is mostly covered, so it goes late and its hidden pixels cost nothing.
+            // Small things hide little: they follow it, and a processor shades their vertices while it is being coloured.
             int order =
                 stage != DrawStage.Opaque ? renderer.SortingOrder
+                : size < SmallThing ? 3
                 : material.Shading == Shading.Water ? 2
                 : renderer.CastsShadow ? 0
                 : 1;
             uint texture = (style & DrawStyle.Textured) != 0 ? textures.Get(material.Texture!).Id : 0;
-            list.AddMesh(stage, style, copy, texture, instance, order, depth);
+            list.AddMesh(stage, style, copy, texture, instance, order, SortingDepth(depth));
         }
     }
 
@@ -148,7 +156,7 @@ internal sealed class SceneCollector(DrawList list, TextureCache textures, bool 
             texture,
             first,
             shape.SortingOrder,
-            view.DepthOf(bounds.Center)
+            SortingDepth(view.DepthOf(bounds.Center))
         );
     }
 

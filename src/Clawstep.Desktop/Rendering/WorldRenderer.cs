@@ -9,7 +9,7 @@ internal sealed class WorldRenderer : IDisposable
     /// A software renderer's threads colour nothing until they are told to. Telling them this often lets them work
     /// while this thread is still shading vertices.
     /// </summary>
-    private const int TrianglesBetweenFlushes = 16000;
+    private const int TrianglesBetweenFlushes = 8000;
 
     private static readonly Matrix4x4 RoomForShadowEdges = Matrix4x4.CreateScale(0.95f, 0.95f, 1);
 

@@ -25,7 +25,10 @@ internal static class RoofPlan
         for (int i = 0; i < mesh.Indices.Length; i += 3)
         {
             (int a, int b, int c) = (mesh.Indices[i], mesh.Indices[i + 1], mesh.Indices[i + 2]);
-            if (mesh.Normals[a].Y < 0.01f && Vector3.Cross(at[b] - at[a], at[c] - at[a]).Length() / 2 < LeastWallTriangle)
+            if (
+                mesh.Normals[a].Y < 0.01f
+                && Vector3.Cross(at[b] - at[a], at[c] - at[a]).Length() / 2 < LeastWallTriangle
+            )
                 continue;
             using (m.Glowing(mesh.Glow?[a] ?? default(Color)))
                 m.Face([at[a], at[b], at[c]], [colors[a], colors[b], colors[c]]);

@@ -29,7 +29,12 @@ public static class CityBuilder
             SceneObject island = root.Child(district.Name);
             foreach (BuildingPlan building in district.Buildings)
                 AddBuilding(island, building).Add(new HideInMinimap());
-            island.Add(new MinimapModel { models = [island.Part("Roofs", Vector3.Zero, RoofPlan.Of(district)).Inactive().Transform] });
+            island.Add(
+                new MinimapModel
+                {
+                    models = [island.Part("Roofs", Vector3.Zero, RoofPlan.Of(district)).Inactive().Transform],
+                }
+            );
             foreach (Site sign in DistrictScenery.RoadSigns(district))
                 AddRoadSign(island, sign);
             if (district.BossGround is { } ground)
