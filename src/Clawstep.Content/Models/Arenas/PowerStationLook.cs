@@ -7,8 +7,8 @@ public sealed class PowerStationLook : ArenaLook
     private const float CoilDistance = Radius + 2.4f;
     private const float CoilHeight = 5.5f;
 
-    private static readonly Color Deck = Color.Hex("#737C9E");
-    private static readonly Color Hull = Color.Hex("#4B4F74");
+    private static readonly Color Deck = Color.Hex("#4F6577");
+    private static readonly Color Hull = Color.Hex("#394A5E");
     private static readonly Color Trace = Color.Hex("#7FD0E6");
 
     protected override Color Lamplight => Color.Hex("#86B8FF");

@@ -3,7 +3,7 @@ namespace Clawstep.Content.Models.Arenas;
 /// <summary>Quillon's: a web painted on concrete, inside a wall of wrecked cars, in a pine wood.</summary>
 public sealed class ScrapyardLook : ArenaLook
 {
-    private static readonly Color Concrete = Color.Hex("#A9B2B0");
+    private static readonly Color Concrete = Color.Hex("#8C8A80");
     private static readonly Color[] Paints = DistrictLook.Colors("#7C9CB8 #B58B66 #8FA882 #D2C7A8 #8A7F99");
 
     protected override Color Lamplight => Palette.Lamplight;
@@ -26,12 +26,12 @@ public sealed class ScrapyardLook : ArenaLook
         for (int i = 0; i < Spokes; i++)
         {
             float degrees = i * 360f / Spokes;
-            Stripe(m, default, At(degrees, Radius - 2), 0.3f, Concrete.Tint(0.45f), 3);
+            Stripe(m, default, At(degrees, Radius - 2), 0.3f, Concrete.Tint(0.2f), 3);
             for (float ring = 4; ring < Radius - 3; ring += 5)
             {
                 Vector3 sag = At(degrees + 180f / Spokes, ring * 0.9f);
-                Stripe(m, At(degrees, ring), sag, 0.22f, Concrete.Tint(0.45f), 3);
-                Stripe(m, sag, At(degrees + 360f / Spokes, ring), 0.22f, Concrete.Tint(0.45f), 3);
+                Stripe(m, At(degrees, ring), sag, 0.22f, Concrete.Tint(0.2f), 3);
+                Stripe(m, sag, At(degrees + 360f / Spokes, ring), 0.22f, Concrete.Tint(0.2f), 3);
             }
         }
     }

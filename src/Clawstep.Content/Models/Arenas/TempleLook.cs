@@ -1,15 +1,18 @@
 namespace Clawstep.Content.Models.Arenas;
 
-/// <summary>Graveth's: a glazed court with a sun mosaic, walled in sandstone, among dunes and palms.</summary>
+/// <summary>Graveth's: a glazed court with a sun mosaic, walled in white plaster, among dunes and palms.</summary>
 public sealed class TempleLook : ArenaLook
 {
     private const float BrazierDistance = Radius + 1.2f;
     private const float BrazierHeight = 4;
 
     private static readonly Color Dune = Color.Hex("#EBD3A0");
-    private static readonly Color Stone = Color.Hex("#9FC2BC");
-    private static readonly Color Glaze = Color.Hex("#4F97A3");
+    private static readonly Color Stone = Color.Hex("#7FB0AE");
+    private static readonly Color Glaze = Color.Hex("#3F8594");
     private static readonly Color Clay = Color.Hex("#C99A78");
+
+    /// <summary>The wall is cool and pale, so that the sandstone of its master stands out against it.</summary>
+    private static readonly Color Plaster = Color.Hex("#E4EEF0");
 
     protected override Color Lamplight => Color.Hex("#FFB060");
 
@@ -25,7 +28,7 @@ public sealed class TempleLook : ArenaLook
                 ring < 2 ? 16
                     : ring < 5 ? 32
                     : 48,
-                ring == 7 ? Clay.Tint(0.3f) : Stone
+                ring == 7 ? Glaze.Tint(0.15f) : Stone
             );
         m.Disc(Level(2), 4.2f, Glaze, 16).Disc(Level(3), 2.6f, Dune, 16).Ring(Level(2), 16.9f, 17.9f, Glaze, 48);
         Round(
@@ -64,7 +67,7 @@ public sealed class TempleLook : ArenaLook
             m,
             BrazierDistance,
             () =>
-                m.Taper(default, new(2.8f, 2.8f), new(1.8f, 1.8f), BrazierHeight - 0.7f, Clay)
+                m.Taper(default, new(2.8f, 2.8f), new(1.8f, 1.8f), BrazierHeight - 0.7f, Plaster)
                     .Cone(Vec.Up * (BrazierHeight - 0.7f), Vec.Up * BrazierHeight, 0.6f, 1.3f, Palette.Iron, 8)
         );
         Round(
@@ -73,7 +76,7 @@ public sealed class TempleLook : ArenaLook
             Radius + 9,
             _ =>
                 m.Block(default, new(2.6f, 1, 2.6f), Clay, 0.1f)
-                    .Taper(Vec.Up, new(1.6f, 1.6f), new(1, 1), 5.5f, GravethModel.Sand)
+                    .Taper(Vec.Up, new(1.6f, 1.6f), new(1, 1), 5.5f, Plaster)
                     .Taper(Vec.Up * 6.5f, new(1, 1), default, 1, Glaze)
         );
         Scatter(m, dice, 26, Radius + 6, Radius + 26, () => Palm(m, dice));
@@ -104,11 +107,11 @@ public sealed class TempleLook : ArenaLook
 
     private static void Wall(ModelBuilder m, Dice dice, int index)
     {
-        m.Block(default, new(4.7f, 1.2f, 2.2f), GravethModel.Ochre.Tint(0.15f), 0.1f)
+        m.Block(default, new(4.7f, 1.2f, 2.2f), Glaze.Shade(0.75f), 0.1f)
             .Block(new(0, 1.2f, 0.3f), new(4.7f, 0.35f, 1.7f), Glaze);
-        m.Block(new(0, 1.55f, 0.3f), new(4.6f, 0.9f, 1.9f), GravethModel.Sand.Shade(dice.Range(0.92f, 1.04f)), 0.1f);
+        m.Block(new(0, 1.55f, 0.3f), new(4.6f, 0.9f, 1.9f), Plaster.Shade(dice.Range(0.92f, 1)), 0.1f);
         if (index % 7 != 3)
-            m.Mirrored(m => m.Block(new(1.15f, 2.45f, 0.3f), new(1.3f, 0.7f, 1.4f), GravethModel.Sand, 0.1f));
+            m.Mirrored(m => m.Block(new(1.15f, 2.45f, 0.3f), new(1.3f, 0.7f, 1.4f), Plaster, 0.1f));
     }
 
     private static void Palm(ModelBuilder m, Dice dice)

@@ -9,9 +9,10 @@ public static class BossClips
         Finished = "Finished",
         Step = "Step";
 
-    /// <summary>Units a second at which the feet keep pace with the ground.</summary>
+    /// <summary>Units a second at which the feet keep pace with the ground, under hips of this height.</summary>
     public const float WalkSpeed = 2.8f,
-        RunSpeed = 7;
+        RunSpeed = 7,
+        HipHeight = 2.4f;
 
     /// <summary>Seconds from the start of a clip to its damage moment.</summary>
     public const float ShotTime = 1.1f,

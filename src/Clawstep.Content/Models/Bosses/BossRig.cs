@@ -55,7 +55,7 @@ public sealed class BossRig
             }
         );
         SceneObject joint = parent.Child(name, part.Offset * mirror);
-        Pieces.Add(joint.Child(name + " piece").Show(mesh));
+        Pieces.Add(joint.Child(name + " piece").Show(mesh, CharacterLook.Bright).Inked());
         return joint;
     }
 

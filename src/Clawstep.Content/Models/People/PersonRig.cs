@@ -1,18 +1,19 @@
 namespace Clawstep.Content.Models.People;
 
 /// <summary>
-/// A jointed person, 2 tall, standing on its object's origin and facing +z. The joints are named in
+/// A jointed person, 2 tall at size 1, standing on its object's origin and facing +z. The joints are named in
 /// <see cref="PersonJoint"/>; add an <see cref="Animator"/> to <see cref="Body"/> to move them.
 /// </summary>
 public sealed class PersonRig
 {
     private const float HipHeight = 0.85f;
 
-    public PersonRig(SceneObject parent, Clothes outfit)
+    public PersonRig(SceneObject parent, Clothes outfit, float size = 1)
     {
         var meshes = PersonMeshes.Of(outfit);
         Body = parent.Child("Body");
-        Hips = Body.Part(PersonJoint.Hips, new(0, HipHeight, 0), meshes.Hips);
+        Hips = Body.Part(PersonJoint.Hips, new(0, HipHeight * size, 0), meshes.Hips);
+        Hips.Transform.LocalScale = new Vector3(size);
         Chest = Hips.Part(PersonJoint.Chest, new(0, 0.12f, 0), meshes.Chest);
         Head = Chest.Part(PersonJoint.Head, new(0, 0.46f, 0), meshes.Head);
         Back = Chest.Child(PersonJoint.Back, new(0, 0.28f, -0.18f));

@@ -30,7 +30,7 @@ public static class QuestModels
             "street arrow",
             m =>
                 m.Mirrored(m =>
-                    m.Face(Color.White, new(0, 0, 1.1f), new(1.5f, 0, -0.3f), new(1.5f, 0, -1.2f), new(0, 0, 0.1f))
+                    m.Face(Color.White, new(0, 0, 0.9f), new(1.15f, 0, -0.2f), new(1.15f, 0, -0.9f), new(0, 0, 0.15f))
                 )
         );
 

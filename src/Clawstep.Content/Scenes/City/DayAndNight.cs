@@ -6,17 +6,17 @@ public static class DayAndNight
     public static void Build(SceneObject city)
     {
         var sky = new SceneObject("Day and night");
-        sky.Add(
+        DayNightManager manager = sky.Add(
             new DayNightManager
             {
                 _daySea = new Material { Shading = Shading.Water, Color = Palette.Sea },
-                _nightSea = new Material { Shading = Shading.Water, Color = Palette.Sea.Shade(0.85f) },
+                _nightSea = new Material { Shading = Shading.Water, Color = Palette.Sea.Shade(0.72f) },
                 _dayLight = AddSun(sky),
                 _nightMoonLight = AddLight(
                     sky,
                     "Moon",
                     new(52, -40, 0),
-                    new() { Color = Color.Hex("#9DB6FF"), Intensity = 0.72f }
+                    new() { Color = Color.Hex("#8FAEFF"), Intensity = 0.56f }
                 ),
                 _nightLight = AddLight(
                     sky,
@@ -25,12 +25,13 @@ public static class DayAndNight
                     new()
                     {
                         Color = Color.Hex("#FFC48A"),
-                        Intensity = 0.25f,
+                        Intensity = 0.2f,
                         CastsShadows = false,
                     }
                 ),
             }
         );
+        manager._nightMoonLight!.Owner.Add(new NightHighlight());
         FinishBeacon.Build(sky, city);
         sky.Child("Level start").Add(new DayNightStarter { City = city });
     }

@@ -4,7 +4,7 @@ namespace Clawstep.Content.Scenes.City;
 internal static class FinishBeacon
 {
     private const float BeamHeight = 40;
-    private const float LogoHeight = 9;
+    private const float LogoHeight = 13;
     private const int CameraPriority = 3000;
     private const int ArrowCount = 6;
 
@@ -45,9 +45,9 @@ internal static class FinishBeacon
                 {
                     Priority = CameraPriority,
                     Follow = logo.Transform,
-                    FollowOffset = new(-6, 3, -24),
+                    FollowOffset = new(-6, 0, -26),
                     LookAt = logo.Transform,
-                    LookAtOffset = new(0, -2, 0),
+                    LookAtOffset = new(0, -4, 0),
                 }
             );
 
@@ -86,11 +86,17 @@ internal static class FinishBeacon
         }
     }
 
-    /// <summary>A three-fingered claw in a ring.</summary>
+    /// <summary>A three-fingered claw in a ring, on both faces: an arena's gate is met from either side.</summary>
     private static void Logo(ModelBuilder m)
     {
         m.Torus(default, Vector3.UnitZ, 3.2f, 0.22f, Palette.Goal, 28)
-            .Cylinder(new(0, 0, 0.2f), new(0, 0, 0.3f), 3.2f, Palette.Panel, 28);
+            .Cylinder(new(0, 0, -0.05f), new(0, 0, 0.05f), 3.2f, Palette.Panel, 28)
+            .Around(2, Claw);
+    }
+
+    private static void Claw(ModelBuilder m)
+    {
+        using var proud = m.At(new(0, 0, -0.15f));
         m.Cylinder(new(0, 0.9f, -0.3f), new(0, 0.9f, 0), 0.8f, Palette.Goal, 14)
             .Box(new(0, 2.1f, 0), new(0.8f, 1.9f, 0.2f), Palette.Arm);
         m.Extrude(

@@ -11,7 +11,7 @@ internal sealed class SceneryChunks
     private const float ChunkSize = 56;
 
     private static readonly Material PoolLight = Material.Additive();
-    private static readonly Color PoolColor = Color.Hex("#FFC26666");
+    private static readonly Color PoolColor = Color.Hex("#FFB85478");
 
     private readonly SortedDictionary<(Coating, int, int), ModelBuilder> builders = [];
     private (Coating Kind, Mesh Mesh)[] meshes = [];

@@ -22,7 +22,7 @@ internal static class CityTeleports
     {
         var ring = GroundPads.AddRing(stage, Violet, Icons.Teleport);
         stage.AddLightColumn(Violet with { A = 0.35f }, GroundPads.Radius - 0.15f, 2);
-        stage.AddWorldText("Teleport", Vec.Up * 2.2f, 0.65f);
+        stage.AddSign("Teleport", Vec.Up * 2.6f);
         stage.AddMapIcon(Icons.Teleport);
 
         // The ring rests from the page's opening until the player has stepped off, or the page would keep coming back.

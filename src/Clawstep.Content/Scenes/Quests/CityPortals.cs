@@ -17,7 +17,7 @@ internal static class CityPortals
         standing.LabReturnTransform = root.Place("Portal return", CityPlan.PortalReturn).Transform;
         standing.OnPlayerGone += laboratory.Load;
         SceneObject sign = root.Child("Portal sign", site.Position);
-        sign.AddWorldText("Laboratory", new Vector3(0, 1.2f, -3.4f));
+        sign.AddSign("Laboratory", new Vector3(0, 1.2f, -4), Icons.Lab);
         sign.AddMapIcon(Icons.Lab);
 
         Portal called = PortalRig.Build(root, "Called portal", default, Vec.Back);

@@ -20,7 +20,7 @@ internal static class FallingBuildings
 
         BuildingPlan plan = CityPlan.FallingBuilding;
         SceneObject unsafeOne = Building(parent, plan, BuildingExplosionTrigger.SenseTypeEnum.Player);
-        Label sign = unsafeOne.AddWorldText("Unsafe! Give it a push", new Vector3(0, 4, -plan.Size.Z / 2 - 5));
+        Canvas sign = unsafeOne.AddSign("Unsafe! Give it a push", new Vector3(0, 6, -plan.Size.Z / 2 - 4));
         unsafeOne.Require<BuildingControl>().buildingExplosion!.OnExploded += () => sign.Owner.SetActive(false);
     }
 
@@ -98,7 +98,7 @@ internal static class FallingBuildings
         );
         SceneObject sign = stand.Child("Sign");
         sign.AddLightColumn(Palette.HardHat with { A = 0.35f }, site.Radius - 0.65f, 3);
-        sign.AddWorldText("Rocket launcher", Vec.Up * 4);
+        sign.AddSign("Rocket launcher", Vec.Up * 4);
         sign.AddMapIcon(WeaponIcons.Launcher);
 
         SceneObject pickup = parent.Child("Rocket pickup", site.Position + Vec.Up * 2);

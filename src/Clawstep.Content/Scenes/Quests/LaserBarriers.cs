@@ -28,9 +28,7 @@ internal static class LaserBarriers
             },
             new Vector3(Vector3.Distance(plan.From, plan.To), CurtainHeight, 1)
         );
-        Canvas sign = Canvas.CreateWorld("Sign", dressing.Transform, new Vector3(0, 4, -2), new Vector2(900, 160));
-        sign.AddIcon(opener.CurrentSprite, 140).At(-360, 0);
-        sign.AddOutlinedText($"Opens with quest {plan.Quest}", 68, 700).At(70, 0);
+        dressing.AddSign($"Opens with quest {plan.Quest}", new Vector3(0, 4, -2), opener.CurrentSprite);
 
         var controller = new LaserController
         {

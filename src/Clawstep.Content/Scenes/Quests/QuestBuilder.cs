@@ -44,7 +44,7 @@ internal static class QuestBuilder
                     }
                 ),
                 shieldTransform = Shield(root).Transform,
-                ui = Sign(root),
+                ui = root.AddSign("Fill the orb to open", Vec.Up * 4.2f, Icons.Lock).Owner.Add(new ObjectiveUI()),
                 miniMapIcon = root.Child("Padlock", new Vector3(5, 0, -5)).AddMapIcon(Icons.Lock, 7).Owner.Inactive(),
                 defaultParticle = root.AutoEffect("Idle", Fx.Twinkle(Palette.Goal, 4, 8)),
                 shieldParticle = Burst(
@@ -81,14 +81,6 @@ internal static class QuestBuilder
             .Part("Cage", default, QuestModels.ShieldCage, Material.Unlit())
             .Add(new Rotator { Speed = new Vector3(0, -25, 0) });
         return shield;
-    }
-
-    private static ObjectiveUI Sign(SceneObject root)
-    {
-        Canvas canvas = Canvas.CreateWorld("Sign", root.Transform, Vec.Up * 3.9f, new Vector2(800, 140));
-        canvas.AddIcon(Icons.Lock, 110).At(-330, 0);
-        canvas.AddOutlinedText("Fill the orb to open", 68, 660).At(60, 0);
-        return canvas.Owner.Add(new ObjectiveUI());
     }
 
     private static ParticleSystem Burst(SceneObject root, string name, params ParticleStyle[] styles)

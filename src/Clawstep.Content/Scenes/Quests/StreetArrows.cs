@@ -13,10 +13,10 @@ internal static class StreetArrows
     /// <summary>A long way is cut into rows, so that the light comes round often.</summary>
     private const int ArrowsInRow = 8;
 
-    private static readonly Material Paint = Material.Transparent(Palette.Goal);
+    private static readonly Material Paint = Material.Transparent(Palette.Goal.Tint(0.55f));
 
-    /// <summary>Shows the way while the running light is elsewhere.</summary>
-    private static readonly Material Undercoat = Material.Transparent(Palette.Goal with { A = 0.45f });
+    /// <summary>Shows the way while the running light is elsewhere. Any thinner, and the road turns it to mustard.</summary>
+    private static readonly Material Undercoat = Material.Transparent(Palette.Goal with { A = 0.88f });
 
     /// <summary>Built hidden, so that they do not compete with the tutorial's arrows.</summary>
     public static SceneObject Build(SceneObject parent)

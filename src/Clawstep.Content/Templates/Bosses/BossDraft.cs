@@ -41,7 +41,14 @@ internal sealed class BossDraft
 
         Rig = new BossRig(Root, body);
         Animator = Rig.Body.Add(new Animator { Graph = graph });
-        Root.Add(new RestingLegs { Animator = Animator, Agent = Agent });
+        Root.Add(
+            new RestingLegs
+            {
+                Animator = Animator,
+                Agent = Agent,
+                HipHeight = body.Hips.Offset.Y,
+            }
+        );
         ParticleSystem dust = Root.Effect("Footfall", Fx.DustRing(2.5f, 7));
         Animator
             .On(BossClips.Step, () => Play(dust, BossSounds.Stomp))

@@ -82,8 +82,20 @@ public static class CityBossTemplates
     private static AnimatorGraph Graph(AnimationClip attack) =>
         new AnimatorGraph { FadeSeconds = 0.2f }
             .State("Idle", BossClips.Idle)
-            .State("Walk", BossClips.Walk, whileBool: "Walk")
-            .State("Run", BossClips.Run, whileBool: "Run", speed: 0.8f)
+            .State(
+                "Walk",
+                BossClips.Walk,
+                whileBool: "Walk",
+                speedParameter: RestingLegs.Pace,
+                speed: 1 / BossClips.WalkSpeed
+            )
+            .State(
+                "Run",
+                BossClips.Run,
+                whileBool: "Run",
+                speedParameter: RestingLegs.Pace,
+                speed: 1 / BossClips.RunSpeed
+            )
             .State("Attack", attack, whileBool: "Attack")
             .State("Die", BossClips.Die, whileBool: "Die");
 

@@ -5,7 +5,7 @@ public static class GroundPads
 {
     public const float Radius = 2.5f;
 
-    private const float SignHeight = 2.2f;
+    private const float SignHeight = 2.6f;
 
     /// <summary>Clear of a player who stands on the pad.</summary>
     private const float RaisedSignHeight = 6.5f;
@@ -73,10 +73,12 @@ public static class GroundPads
         var underfoot = pad.AddPlayerDetector();
         underfoot.OnEnter += _ => sign.Transform.TweenLocalMoveY(RaisedSignHeight, SignSeconds);
         underfoot.OnExit += _ => sign.Transform.TweenLocalMoveY(SignHeight, SignSeconds);
-        var priceBar = sign.AddPanel(300, 110).At(0, 0);
-        priceBar.AddIcon(Icons.Scrap, 92).At(-82, 0);
-        priceBar.AddOutlinedText(title, 72, 700).At(0, 104);
-        var padlock = priceBar.AddIcon(Icons.Lock, 70).At(Anchor.Right, 0, 24);
+        // Pale, since a price that cannot be paid turns pure red.
+        var priceBar = sign.AddBox(340, 136, UiStyle.Ink, UiImage.Round).At(0, 0);
+        priceBar.AddBox(324, 120, Palette.Markings, UiImage.Round);
+        priceBar.AddIcon(Icons.Scrap, 108).At(-98, 0);
+        priceBar.AddOutlinedText(title, 80, 800).At(0, 122);
+        var padlock = priceBar.AddIcon(Icons.Lock, 76).At(Anchor.Right, 4, -30);
 
         var button = feature.Add(
             new BuyButtonOnGround
@@ -84,7 +86,7 @@ public static class GroundPads
                 AbilityType = ability,
                 currencyType = PlayerResources.ResourceAAvailible,
                 upgradePrice = price,
-                text = priceBar.AddOutlinedText("", 84, 160).At(38, 0),
+                text = priceBar.AddOutlinedText("", 108, 190).At(42, 0),
                 PriceBar = priceBar.Owner,
                 LockObject = padlock.Owner,
             }

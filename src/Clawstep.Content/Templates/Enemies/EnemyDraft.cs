@@ -5,7 +5,10 @@ internal sealed class EnemyDraft
 {
     private const float Height = 2;
     private const float Radius = 0.5f;
-    private const float BarHeight = 2.75f;
+    private const float BarHeight = 3.2f;
+
+    /// <summary>Drawn larger than life, to be told apart from the height of the camera.</summary>
+    private const float FigureSize = 1.28f;
 
     /// <summary>Under the distance at which a soldier counts as back at his post.</summary>
     private const float StoppingDistance = 2;
@@ -38,7 +41,7 @@ internal sealed class EnemyDraft
         Root.Add(new UpdateAimator());
         DropPoint = Root.Child("Drop point", Vec.Up * Height / 2).Transform;
 
-        Rig = new PersonRig(Root, outfit);
+        Rig = new PersonRig(Root, outfit, FigureSize);
         Rig.AddRagdoll(EnemyLayers.Bones);
         Rig.Hips.Add(new BodyFallSound());
         Rig.Body.Add(new Animator { Graph = animation });
@@ -60,10 +63,13 @@ internal sealed class EnemyDraft
         where T : EnemyBase
     {
         List<Renderer> skin = [.. Rig.Body.GetAllInChildren<MeshRenderer>(includeInactive: true)];
+        Highlight();
         Root.Add(new EnemyMaterialPropertyChanger { rends = skin });
         view.highlightEffect = Root.Add(new HitFlash { Renderers = skin, Enabled = false });
         view._particleHit = EnemyEffects.Hit;
-        view._enemyCanvas = AlarmMark(HealthBars.Add(Rig.Body, health, BarHeight));
+        HealthBar bar = HealthBars.Add(Rig.Body, health, BarHeight);
+        bar.Owner.Add(new QuietUntilHurt { Bar = bar });
+        view._enemyCanvas = AlarmMark(bar);
         drop.CountOfResource = Stats.Scrap;
 
         enemy.type = TargetTypeEnum.Enemy;
@@ -86,16 +92,31 @@ internal sealed class EnemyDraft
         return enemy;
     }
 
+    /// <summary>Outlines and shadows each cost a draw call a part, so only the parts that show from above have them.</summary>
+    private void Highlight()
+    {
+        foreach (MeshRenderer part in Rig.Body.GetAllInChildren<MeshRenderer>(includeInactive: true))
+        {
+            if (part.Materials[0] == Material.Default)
+                part.Materials[0] = CharacterLook.Bright;
+        }
+        foreach (SceneObject part in (SceneObject[])[Rig.Chest, hat?.Owner ?? Rig.Head])
+            part.Require<MeshRenderer>().Inked();
+        foreach (SceneObject part in (SceneObject[])[Rig.Hips, Rig.Left.Forearm, Rig.Right.Forearm])
+            part.Require<MeshRenderer>().CastsShadow = false;
+        Rig.Head.Require<MeshRenderer>().CastsShadow = hat is null;
+    }
+
     /// <summary>It hangs on the bar, so that it goes when its bearer dies.</summary>
     private static SceneObject AlarmMark(HealthBar bar)
     {
-        const float size = 56;
+        const float size = 84;
         var mark = bar
             .Owner.GetInChildren<Canvas>(includeInactive: true)!
             .AddDisc(size, Palette.Hostile)
-            .At(Anchor.Left, -size * 0.6f, 0);
+            .At(0, size * 0.7f);
         mark.AddIcon(Icons.Alert, size * 0.75f);
-        mark.Owner.Add(new PopIn());
+        mark.Owner.Add(new AlarmPop());
         return mark.Owner.Inactive();
     }
 }

@@ -9,7 +9,13 @@ public static class PropTemplates
     {
         var prop = new SceneObject("Prop") { Layer = PropLayers.Prop };
         Transform grip = prop.Child("Grip").Transform;
-        prop.Add(new PropGuise { Renderer = prop.Child("Model").Show(PropModels.Crate.Mesh), Grip = grip });
+        prop.Add(
+            new PropGuise
+            {
+                Renderer = prop.Child("Model").Show(PropModels.Crate.Mesh, CharacterLook.Bright),
+                Grip = grip,
+            }
+        );
         prop.Add(new BoxCollider { Bounciness = 0.2f });
         prop.Add(
             new RigidBody

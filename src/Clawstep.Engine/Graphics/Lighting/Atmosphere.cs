@@ -4,7 +4,7 @@ namespace Clawstep.Engine.Graphics.Lighting;
 public static class Atmosphere
 {
     public static readonly Color DayAmbient = Color.Hex("#A3B0CC");
-    public static readonly Color NightAmbient = Color.Hex("#7882B0");
+    public static readonly Color NightAmbient = Color.Hex("#58639A");
 
     static Atmosphere()
     {

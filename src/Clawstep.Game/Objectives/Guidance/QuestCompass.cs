@@ -12,6 +12,9 @@ public sealed class QuestCompass : Component
     /// <summary>Nearer than this the target is in plain view, and the arrow would be in the way.</summary>
     private const float NearDistance = 7;
 
+    /// <summary>A fight is seen from farther off, and needs the room.</summary>
+    private const float FightDistance = 17;
+
     /// <summary>Within this of a target on a roof, the way is straight up the wall.</summary>
     private const float ClimbDistance = 18;
     private const float RoofHeight = 5;
@@ -33,6 +36,8 @@ public sealed class QuestCompass : Component
 
     private static Vector3 Here => Player.instance.Transform.Position;
 
+    private bool LeadsToFight => Guide.Step is QuestStep.ClearCamp or QuestStep.FightForScrap or QuestStep.DefeatBoss;
+
     protected override void OnStart() => CallRepeating(0, PlanSeconds, Plan);
 
     protected override void OnLateFrame()
@@ -50,7 +55,7 @@ public sealed class QuestCompass : Component
         bool wanted =
             GameFlowService.Instance.gameEvents is { gameplayStarted: true, roundIsOver: false }
             && UiManager.Instance.hudPanel.ActiveSelf
-            && Vec.FlatDistance(Here, Guide.Target) > NearDistance;
+            && Vec.FlatDistance(Here, Guide.Target) > (LeadsToFight ? FightDistance : NearDistance);
         size = Scalar.MoveTowards(size, wanted ? 1 : 0, GrowPerSecond * GameTime.RealDelta);
         Transform.Position = Here;
         Transform.LocalScale = Player.instance.Transform.LocalScale * size;

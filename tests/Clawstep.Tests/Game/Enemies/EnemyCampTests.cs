@@ -130,7 +130,7 @@ public class EnemyCampTests : CampTest
         Assert.NotNull(enemy.Owner.GetInChildren<HealthBar>());
         Assert.NotNull(enemy.Owner.GetInChildren<EnemyBatoomCollision>());
         Assert.True(enemy.enemyHat!.Owner.ActiveInHierarchy);
-        Assert.InRange(enemy.enemyHead.Transform.Position.Y, 1.3f, 1.6f);
+        Assert.InRange(enemy.enemyHead.Transform.Position.Y, 1.7f, 2f);
 
         enemy.DamageController.Damage(Vector3.Zero, 1);
         Assert.Equal((false, true), (former._detector.AreEnemiesAttacking, present._detector.AreEnemiesAttacking));

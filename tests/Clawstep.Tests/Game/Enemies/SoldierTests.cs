@@ -149,7 +149,7 @@ public class SoldierTests : CampTest
         foreach (var joint in thrown.body.Owner.GetAllInChildren<RagdollJoint>())
         {
             Assert.InRange(joint.Transform.Position.Y, 0, 1);
-            AssertNear(joint.ConnectedBody.Position, joint.Transform.Position, 0.65f);
+            AssertNear(joint.ConnectedBody.Position, joint.Transform.Position, 0.8f);
         }
     }
 }
