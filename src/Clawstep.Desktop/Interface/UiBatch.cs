@@ -7,6 +7,12 @@ internal sealed unsafe class UiBatch : IDisposable
 {
     private const int Capacity = 3 * 2048;
 
+    /// <summary>
+    /// A software renderer runs every branch of a shader for every pixel. From this many square pixels on, a box is
+    /// worth the draw calls of changing to a shader that looks up no letters and pictures.
+    /// </summary>
+    private const float LargeBox = 60000;
+
     // Clear of the slots in which the world's textures stay bound.
     private const int FontSlot = 4;
     private const int GlFloat = 0x1406;
@@ -14,7 +20,8 @@ internal sealed unsafe class UiBatch : IDisposable
 
     private readonly Vertex[] vertices = new Vertex[Capacity];
     private readonly ShaderProgram shader = new("Interface", []);
-    private readonly List<(int Start, uint Picture)> runs = [];
+    private readonly ShaderProgram boxShader = new("Interface", ["BOXES_ONLY"]);
+    private readonly List<(int Start, uint Picture, bool BoxesOnly)> runs = [];
     private readonly uint font;
     private readonly uint vertexArray;
     private readonly uint buffer;
@@ -36,7 +43,7 @@ internal sealed unsafe class UiBatch : IDisposable
             Rlgl.EnableVertexAttribute((uint)index);
         }
         Rlgl.DisableVertexArray();
-        runs.Add((0, font));
+        runs.Add((0, font, false));
     }
 
     public Matrix4x4 ViewProjection { get; set; }
@@ -49,11 +56,7 @@ internal sealed unsafe class UiBatch : IDisposable
     /// <summary>Lower and upper corner of what may be drawn on, after placement.</summary>
     public Vector4 Clip { get; set; }
 
-    public void UsePicture(Texture2D picture)
-    {
-        if (runs[^1].Picture != picture.Id)
-            runs.Add((count, picture.Id));
-    }
+    public void UsePicture(Texture2D picture) => Use(picture.Id, boxesOnly: false);
 
     public void Quad(in UiBrush brush, Rect area, Rect uv)
     {
@@ -64,6 +67,7 @@ internal sealed unsafe class UiBatch : IDisposable
     /// <summary>Fills a fan about its first point. The points are fractions of the area and of the texture's part.</summary>
     public void Fan(in UiBrush brush, Rect area, Rect uv, ReadOnlySpan<Vector2> points)
     {
+        Use(runs[^1].Picture, brush.IsBox && (runs[^1].BoxesOnly || area.Width * area.Height > LargeBox));
         for (var i = 2; i < points.Length; i++)
         {
             foreach (var point in (ReadOnlySpan<Vector2>)[points[0], points[i - 1], points[i]])
@@ -84,6 +88,8 @@ internal sealed unsafe class UiBatch : IDisposable
     {
         if (count == 0)
             return;
+        boxShader.Use();
+        boxShader.Set("viewProjection", ViewProjection);
         shader.Use();
         shader.Set("viewProjection", ViewProjection);
         shader.Set("font", FontSlot);
@@ -96,14 +102,17 @@ internal sealed unsafe class UiBatch : IDisposable
         for (var i = 0; i < runs.Count; i++)
         {
             var end = i + 1 < runs.Count ? runs[i + 1].Start : count;
+            if (end == runs[i].Start)
+                continue;
+            (runs[i].BoxesOnly ? boxShader : shader).Use();
             Rlgl.EnableTexture(runs[i].Picture);
+            DrawCalls++;
             Rlgl.DrawVertexArray(runs[i].Start, end - runs[i].Start);
         }
         Rlgl.DisableVertexArray();
         Rlgl.DisableShader();
 
-        DrawCalls += runs.Count;
-        runs[0] = (0, runs[^1].Picture);
+        runs[0] = runs[^1] with { Start = 0 };
         runs.RemoveRange(1, runs.Count - 1);
         count = 0;
     }
@@ -113,6 +122,13 @@ internal sealed unsafe class UiBatch : IDisposable
         Rlgl.UnloadVertexBuffer(buffer);
         Rlgl.UnloadVertexArray(vertexArray);
         shader.Dispose();
+        boxShader.Dispose();
+    }
+
+    private void Use(uint picture, bool boxesOnly)
+    {
+        if (runs[^1].Picture != picture || runs[^1].BoxesOnly != boxesOnly)
+            runs.Add((count, picture, boxesOnly));
     }
 
     private readonly record struct Vertex(Vector3 Position, Vector2 Uv, UiBrush Brush, Vector4 Clip);

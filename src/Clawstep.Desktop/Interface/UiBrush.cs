@@ -3,6 +3,9 @@ namespace Clawstep.Desktop.Interface;
 /// <summary>What the shader fills a triangle with. The first number of the style is the kind of brush.</summary>
 internal readonly record struct UiBrush(Color Color, Vector4 Shape, Vector4 Style)
 {
+    /// <summary>Flat or rounded: it reads no texture.</summary>
+    public bool IsBox => Style.X <= 1;
+
     public static UiBrush Flat(Color color) => new(color, default, default);
 
     /// <summary>Its texture coordinates are pixels from the box's centre.</summary>

@@ -61,17 +61,22 @@ internal static class FightBench
         EnemySpawner camp = Engage(play);
         Arm_ShieldState shield = SceneQuery.Find<Arm_ShieldState>()!;
         List<FrameCost> frames = [];
-        bool shielded = false;
+        List<RigidBody> bones =
+        [
+            .. SceneQuery.FindAll<RagdollJoint>().Select(joint => joint.Owner.Require<RigidBody>()),
+        ];
+        (bool shielded, bool felled) = (false, false);
         play.FramePlayed += () =>
         {
             shielded |= shield.holding;
+            felled |= bones.Exists(bone => !bone.IsKinematic);
             // Frames behind the revive panel cost next to nothing, and would flatter the figure.
             if (GameTime.Scale > 0)
                 frames.Add(play.LastFrame);
         };
         play.ClearCamp(camp);
         play.Wait(AftermathSeconds);
-        play.Expect(shielded, "the shield to be used in the fight");
+        play.Expect(shielded && felled, "the shield to be used in the fight, and a soldier to fall limp");
         return frames;
     }
 }

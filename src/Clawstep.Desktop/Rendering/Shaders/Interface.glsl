@@ -50,6 +50,7 @@ void main()
         }
         paint *= smoothstep(-soft, soft, -outside);
     }
+#ifndef BOXES_ONLY
     else if (style.x == 2.0)
     {
         float inside = textureLod(font, uv, 0.0).r - shape.x;
@@ -60,6 +61,7 @@ void main()
         paint *= texture(picture, uv, -0.6);
         paint.rgb = mix(paint.rgb, vec3(dot(paint.rgb, vec3(0.33))), style.y);
     }
+#endif
     vec2 room = min(clipRoom.xy, clipRoom.zw);
     pixel = paint * color.a * step(0.0, min(room.x, room.y));
 }
