@@ -183,10 +183,10 @@ public static class Fx
 
     public static ParticleStyle[] Explosion(float size = 6) =>
         [
-            Puff(Soot, size, 10) with
+            Puff(Soot with { A = 0.7f }, size, 10) with
             {
                 Lifetime = (0.9f, 1.5f),
-                StartDelay = 0.06f,
+                StartDelay = 0.2f,
                 Shape = ParticleShape.Fountain(80),
             },
             Ring(Hot.Tint(0.5f), size * 2),

@@ -8,11 +8,11 @@ public sealed class CalderaLook : ArenaLook
     private const float VentDistance = Radius + 9;
     private const float VentHeight = 3.5f;
 
-    private static readonly Color Ash = Color.Hex("#9A939E");
+    private static readonly Color Ash = Color.Hex("#BDB3B4");
     private static readonly Color Basalt = Color.Hex("#5B5464");
     private static readonly Color Melt = Color.Hex("#F58A2E");
 
-    protected override Color Lamplight => Color.Hex("#FF9550");
+    protected override Color Lamplight => Color.Hex("#FFB070");
 
     protected override void Floor(ModelBuilder m, Dice dice)
     {

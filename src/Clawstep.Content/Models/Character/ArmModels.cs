@@ -83,13 +83,13 @@ public static class ArmModels
             m =>
             {
                 using (m.At(Vec.Forward * 0.03f, new Vector3(90, 0, 0)))
-                    m.SoftDisc(Vector3.Zero, 0.6f, Palette.Rubber.WithAlpha(0.35f), 8);
+                    m.SoftDisc(Vector3.Zero, 0.6f, Palette.Rubber.WithAlpha(0.2f), 8);
                 for (int i = 0; i < 3; i++)
                 {
                     using (m.At(Vec.Forward * 0.04f, new Vector3(0, 0, 120 * i)))
                         m.Facing(
                             Vec.Forward,
-                            Palette.Rubber.WithAlpha(0.6f),
+                            Palette.Rubber.WithAlpha(0.35f),
                             new(0.3f, 0, 0),
                             new(0.66f, 0.1f, 0),
                             new(0.84f, 0, 0),

@@ -15,11 +15,11 @@ public static class GateModels
                 {
                     const float Tower = DoorWidth + 1.1f;
                     const float Foot = CityPlan.SeaLevel;
-                    var stone = Palette.Pavement.Tint(0.3f);
+                    var stone = Color.Hex("#EADFCB");
                     t.Block(
                         new(DoorWidth * 1.5f + 0.6f, Foot, 0),
                         new(DoorWidth, DoorHeight + 0.4f - Foot, 1.5f),
-                        stone.Shade(0.9f),
+                        stone.Shade(0.62f),
                         0.1f
                     );
                     t.Block(
@@ -27,6 +27,7 @@ public static class GateModels
                         new(DoorWidth + 0.3f, 0.35f, 1.8f),
                         Palette.Joint
                     );
+                    Masonry(t, stone.Shade(0.92f));
                     t.Taper(new(Tower, Foot, 0), new(2.6f, 3.2f), new(2, 2.2f), 6.4f - Foot, stone);
                     t.Block(new(Tower, 6.3f, 0), new(2.6f, 0.5f, 2.8f), Palette.Joint, 0.1f);
                     t.Tile(new(DoorWidth / 2, 0.04f, 0), DoorWidth, 1, Palette.Joint);
@@ -56,4 +57,24 @@ public static class GateModels
                     );
             }
         );
+
+    /// <summary>Courses of stone on both faces of the wall beside the right tower.</summary>
+    private static void Masonry(ModelBuilder m, Color stone)
+    {
+        const int Courses = 5;
+        const float Start = DoorWidth + 0.6f;
+        const float Length = DoorWidth / 4;
+        const float Height = (DoorHeight + 0.3f) / Courses;
+        var dice = new Dice(1);
+        for (var course = 0; course < Courses; course++)
+        for (float x = course % 2 * -Length / 2; x < DoorWidth - 0.1f; x += Length)
+        {
+            (float from, float to) = (MathF.Max(x, 0), MathF.Min(x + Length, DoorWidth));
+            m.Block(
+                new(Start + (from + to) / 2, course * Height, 0),
+                new(to - from - 0.1f, Height - 0.1f, 1.6f),
+                stone.Shade(dice.Range(0.9f, 1.04f))
+            );
+        }
+    }
 }

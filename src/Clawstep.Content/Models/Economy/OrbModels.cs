@@ -20,7 +20,7 @@ public static class OrbModels
                         new(1.3f, 1.95f),
                         new(0, 1.7f),
                     ],
-                    Palette.Arm,
+                    Palette.Joint.Tint(0.12f),
                     12
                 );
                 using (m.At(Vector3.Zero, 45f))
@@ -36,7 +36,7 @@ public static class OrbModels
         );
 
     /// <summary>The machine drains it to grey while it is empty.</summary>
-    public static Mesh Orb => MeshCache.Get("Orb", m => m.Sphere(Vector3.Zero, 1.35f, Palette.Scrap.Tint(0.3f), 14));
+    public static Mesh Orb => MeshCache.Get("Orb", m => m.Sphere(Vector3.Zero, 1.5f, Palette.Scrap.Tint(0.3f), 14));
 
     public static Mesh Hoop =>
         MeshCache.Get(
@@ -44,7 +44,7 @@ public static class OrbModels
             m =>
             {
                 using (m.Glowing())
-                    m.Torus(Vector3.Zero, new Vector3(0.4f, 1, 0).Normalized(), 1.65f, 0.07f, Palette.Scrap, 18, 4);
+                    m.Torus(Vector3.Zero, new Vector3(0.4f, 1, 0).Normalized(), 1.72f, 0.09f, Palette.Scrap, 18, 4);
             }
         );
 
@@ -53,11 +53,11 @@ public static class OrbModels
         m.Tube(
             [new(0, 0.5f, 1.9f), new(0, 1.9f, 2.45f), new(0, 3.5f, 2.35f), new(0, 4.9f, 1.55f)],
             0.3f,
-            Palette.Arm,
+            Palette.Joint,
             6,
             0.1f
         );
-        m.Sphere(new(0, 1.9f, 2.45f), 0.36f, Palette.Joint, 6);
+        m.Sphere(new(0, 1.9f, 2.45f), 0.38f, Palette.Scrap, 6);
         m.Sphere(new(0, 3.5f, 2.35f), 0.28f, Palette.Scrap, 6);
     }
 }

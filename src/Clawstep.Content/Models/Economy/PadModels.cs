@@ -44,19 +44,34 @@ public static class PadModels
             }
         );
 
-    /// <summary>Marks out where a depot will stand.</summary>
+    /// <summary>A basin or a stand that waits for its purchase: stone, so that it is not taken for a pad.</summary>
+    public static Mesh Plinth(float radius) =>
+        MeshCache.Get(
+            $"Plinth {radius}",
+            m =>
+                m.Lathe([new(radius + 0.1f, 0), new(radius, Top - 0.04f), new(0, Top - 0.04f)], Palette.Markings, 28)
+                    .Disc(new(0, Top - 0.02f, 0), radius - 0.5f, Palette.Pavement.Shade(0.9f), 28)
+                    .Ring(new(0, Top, 0), radius * 0.35f, radius * 0.42f, Palette.Markings, 20)
+        );
+
+    /// <summary>A building site where a depot will stand, which then covers it.</summary>
     public static Mesh Foundation =>
         MeshCache.Get(
             "Depot foundation",
             m =>
             {
-                m.Block(Vector3.Zero, BuildingSize with { Y = Top }, Palette.Scrap.Tint(0.3f));
-                m.Tile(
-                    new(0, Top + 0.01f, 0),
-                    BuildingSize.X - 0.5f,
-                    BuildingSize.Z - 0.5f,
-                    Palette.Pavement.Shade(0.8f)
-                );
+                Vector3 half = BuildingSize / 2 - new Vector3(0.4f);
+                m.Block(Vector3.Zero, BuildingSize with { Y = Top }, Palette.Pavement.Shade(0.9f));
+                m.Around(2, t => t.Mirrored(t => t.Block(half with { Y = 0 }, new(0.3f, 2.2f, 0.3f), Palette.Wood)));
+                m.Around(2, t => t.Box(new(0, 2, half.Z), new(half.X * 2, 0.2f, 0.2f), Palette.Wood));
+                m.Mirrored(t => t.Box(new(half.X, 2, 0), new(0.2f, 0.2f, half.Z * 2), Palette.Wood));
+                for (var plank = 0; plank < 5; plank++)
+                    m.Block(
+                        new(-1.2f, Top + plank / 3 * 0.25f, plank % 3 * 0.6f - 1 + plank / 3 * 0.3f),
+                        new(2.8f, 0.22f, 0.5f),
+                        Palette.Wood.Tint(0.25f)
+                    );
+                m.Cone(new(1.6f, Top, 0.6f), new(1.6f, 1.2f, 0.6f), 1.1f, 0.15f, Fx.Dust, 7);
             }
         );
 

@@ -5,7 +5,7 @@ internal static class CampModels
 {
     private static readonly Color Cloth = Color.Hex("#77835A");
     private static readonly Color Sand = Color.Hex("#CDB98A");
-    private static readonly Color Trodden = Color.Hex("#B9AC92");
+    private static readonly Color Trodden = Color.Hex("#97806C");
 
     public static Mesh Tent =>
         MeshCache.Get(
@@ -76,12 +76,25 @@ internal static class CampModels
             }
         );
 
-    /// <summary>Trodden earth inside a dashed line, of radius 1.</summary>
+    /// <summary>Trodden earth, darker than the uniforms on it, inside a red line, of radius 1.</summary>
     public static Mesh Ground =>
         MeshCache.Get(
             "camp ground",
             m =>
-                m.Disc(default, 1, Trodden, 28)
-                    .Around(28, dash => dash.Tile(new(0, 0.01f, 0.94f), 0.12f, 0.035f, Palette.Hostile.Shade(0.9f)))
+            {
+                var dice = new Dice(3);
+                m.Disc(default, 0.96f, Trodden, 36).Ring(default, 0.96f, 1, Palette.Hostile.Shade(0.85f), 36);
+                // The marks lie on a spiral, so that none covers another.
+                for (int i = 1; i <= 16; i++)
+                {
+                    using (m.At(Vec.Up * 0.01f, i * 137.5f))
+                        m.Disc(
+                            Vec.Forward * 0.21f * MathF.Sqrt(i),
+                            dice.Range(0.04f, 0.1f),
+                            Trodden.Shade(i % 2 == 0 ? 0.94f : 1.06f),
+                            7
+                        );
+                }
+            }
         );
 }

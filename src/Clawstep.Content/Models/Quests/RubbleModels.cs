@@ -3,14 +3,20 @@ namespace Clawstep.Content.Models.Quests;
 /// <summary>A building before, while and after it falls.</summary>
 public static class RubbleModels
 {
-    /// <summary>A piece of wall with a window on each side.</summary>
+    /// <summary>A piece of a storey: two windows on each side, between a floor slab and the broken bricks on top.</summary>
     public static Mesh Fragment(BuildingPlan plan, Vector3 size) =>
         MeshCache.Get(
             $"{plan.Name} fragment",
             m =>
-                m.Box(default, size, BuildingModels.WallColor(plan), 0.25f)
-                    .Box(default, size * new Vector3(0.5f, 0.4f, 1.01f), Palette.Glass)
-                    .Box(default, size * new Vector3(1.01f, 0.4f, 0.5f), Palette.Glass)
+            {
+                Color wall = BuildingModels.WallColor(plan);
+                var dice = new Dice(plan.Number);
+                using var stretched = m.At(default, Vector3.Zero, size);
+                m.Block(Vec.Down * 0.5f, new(1, 0.1f, 1), Palette.Pavement)
+                    .Block(Vec.Down * 0.4f, new(0.94f, 0.72f, 0.94f), wall)
+                    .Tile(Vec.Up * 0.325f, 0.7f, 0.7f, Fx.Soot);
+                m.Around(4, side => BrokenWall(side, wall, dice));
+            }
         );
 
     /// <summary>What is left: a floor with broken stubs of wall, low enough to walk over.</summary>
@@ -49,6 +55,21 @@ public static class RubbleModels
                 }
             }
         );
+
+    /// <summary>One side of a fragment of size 1.</summary>
+    private static void BrokenWall(ModelBuilder m, Color wall, Dice dice)
+    {
+        m.Mirrored(m =>
+            m.Box(new(0.22f, -0.04f, 0.47f), new(0.3f, 0.46f, 0.02f), Palette.Markings)
+                .Box(new(0.22f, -0.04f, 0.48f), new(0.22f, 0.38f, 0.02f), Palette.Glass.Shade(0.55f))
+        );
+        for (int i = 0; i < 3; i++)
+            m.Block(
+                new(i * 0.26f - 0.34f, 0.32f, 0.39f),
+                new(0.26f, dice.Range(0.02f, 0.18f), 0.16f),
+                wall.Shade(dice.Range(0.8f, 1))
+            );
+    }
 
     private static void Wall(ModelBuilder m, float width, float z, float height)
     {

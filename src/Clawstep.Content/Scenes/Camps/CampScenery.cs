@@ -22,8 +22,8 @@ internal static class CampScenery
                 .Add(new NavObstacle { Size = TentSize, Center = Vec.Up });
             Put("Sandbags", CampModels.Sandbags, side * 1.25f, -1.48f, side * -40);
         }
-        Put("Flag", CampModels.Flag, -0.72f, 1.7f, 12);
-        Put("Floodlight", CampModels.Floodlight, 0.72f, 1.7f, 22);
+        Put("Flag", CampModels.Flag, -1.72f, 1.12f, 12);
+        Put("Floodlight", CampModels.Floodlight, 1.72f, 1.12f, 55);
 
         SceneObject Put(string name, Mesh mesh, float east, float north, float yaw)
         {

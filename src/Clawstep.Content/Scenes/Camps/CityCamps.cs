@@ -18,7 +18,7 @@ public sealed class CityCamps
         {
             CampScenery.Build(root, plan);
             var camp = byName[plan.Name] = CampBuilder.Build(root, plan.Name, plan.Site, CampRosters.Of(plan.Name));
-            camp.Owner.AddMapIcon(Icons.Skull, MapIconSize);
+            camp.Owner.AddMapIcon(MapIcons.Hostile, MapIconSize);
             camp.manualGenerate = CampRosters.IsAmbush(plan.Name);
             camp.zone = stage.Flow.zoneManager?.zoneHandler.ElementAtOrDefault((int)district.Id - 1);
             camp._chestGenerator = CampChests.Add(camp.Owner, (int)district.Id);

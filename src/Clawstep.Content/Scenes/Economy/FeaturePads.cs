@@ -50,7 +50,7 @@ internal static class FeaturePads
     {
         var pink = PickupModels.HeartColor;
         var basin = feature.Place("Basin", plan.Lot);
-        basin.Show(PadModels.Plate(BasinRadius, Palette.Disabled));
+        basin.Show(PadModels.Plinth(BasinRadius));
         var glow = basin.AutoEffect("Healing", Fx.Twinkle(pink, BasinRadius * 1.6f, 10));
         glow.Owner.Part("Water", Vec.Up * 0.02f, PadModels.HealingBasin(BasinRadius));
         glow.Owner.Part("Heart", Vec.Up * 4.5f, PickupModels.Heart).Add(new Rotator { Speed = new Vector3(0, 70, 0) });
@@ -80,8 +80,9 @@ internal static class FeaturePads
     private static BuyPad Skill(SceneObject feature, PadPlan plan, int price, string title, Sprite icon)
     {
         var stand = feature.Place("Stand", plan.Lot);
-        stand.Show(PadModels.Plate(GroundPads.Radius, Palette.Suit));
+        stand.Show(PadModels.Plinth(GroundPads.Radius));
         var badge = stand.Child("Learnt");
+        badge.Show(PadModels.Plate(GroundPads.Radius, Palette.Suit));
         badge.AddLightColumn(Palette.Suit with { A = 0.35f }, GroundPads.Radius - 0.2f, 4);
         var sign = Canvas.CreateWorld("Sign", badge.Transform, Vec.Up * 2.6f, new Vector2(300));
         sign.AddIcon(icon, 280).AddIcon(Icons.Tick, 110).At(Anchor.BottomRight, -20, 40).Color = Palette.Confirm;

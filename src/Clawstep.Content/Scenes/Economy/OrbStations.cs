@@ -98,7 +98,8 @@ internal static class OrbStations
 
     private static OrbMachineView View(SceneObject root, SceneObject orb, SceneObject area)
     {
-        var canvas = Canvas.CreateWorld("Display", root.Transform, OrbCentre + Vec.Up * 2.5f, new Vector2(640, 220));
+        // At the machine's foot: over the orb it would be behind the quest bar.
+        var canvas = Canvas.CreateWorld("Display", root.Transform, new Vector3(0, 1.5f, -3.2f), new Vector2(640, 220));
         var bar = canvas.AddBar(480, 84, Palette.Scrap, out var fill).At(0, -20);
         var counter = bar.AddOutlinedText("", 72);
         Label Number(Vector2 side, Color color) => bar.AddDisc(112, color).At(side, 0, 0).AddOutlinedText("", 72);

@@ -13,6 +13,10 @@ public static class MapIcons
         AlwaysOnTop = true,
     };
 
+    /// <summary>For camps and bosses.</summary>
+    public static Sprite Hostile =>
+        field ??= IconPainter.Paint(p => p.Circle(Palette.Hostile, 50, 50, 44).Placed(Icons.PaintSkull, scale: 0.72f));
+
     /// <summary>
     /// Marks a thing on the map. The marker goes for good if the map opens while the thing is switched off; to
     /// hide it for a while, switch off the marker's own object. Larger markers cover smaller ones.

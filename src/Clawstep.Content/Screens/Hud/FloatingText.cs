@@ -7,8 +7,7 @@ public static class FloatingText
         new(() =>
         {
             var root = new SceneObject("Floating text");
-            var label = root.AddWorldText("", new Vector3(0, 2, 0), height: 1.1f);
-            label.Color = UiStyle.Main;
+            var label = root.AddWorldText("", new Vector3(0, 2, 0), height: 0.75f);
             root.GetInChildren<Canvas>()!.SeenThroughWalls = true;
             return root.Add(new TextAnimation { textObj = label });
         });

@@ -83,16 +83,16 @@ public static partial class Icons
                 .Arc(Pink.Tint(0.7f), 32, 38, 13, 5, 275, 350)
         );
 
-    public static Sprite Skull =>
-        field ??= Paint(p =>
-            p.Ellipse(White, 50, 43, 37, 34)
-                .Box(White, 30, 60, 40, 30, 8)
-                .Circle(Dark, 35, 47, 10)
-                .Circle(Dark, 65, 47, 10)
-                .Polygon(Dark, 50, 60, 53, 66, 47, 66)
-                .Line(Dark, 3.5f, 43, 78, 43, 88)
-                .Line(Dark, 3.5f, 57, 78, 57, 88)
-        );
+    public static Sprite Skull => field ??= Paint(PaintSkull);
+
+    public static void PaintSkull(IconPainter p) =>
+        p.Ellipse(White, 50, 43, 37, 34)
+            .Box(White, 30, 60, 40, 30, 8)
+            .Circle(Dark, 35, 47, 10)
+            .Circle(Dark, 65, 47, 10)
+            .Polygon(Dark, 50, 60, 53, 66, 47, 66)
+            .Line(Dark, 3.5f, 43, 78, 43, 88)
+            .Line(Dark, 3.5f, 57, 78, 57, 88);
 
     public static Sprite Star =>
         field ??= Paint(p => p.Star(Palette.Goal, 50, 54, 42, 21).Star(Palette.Goal.Tint(0.5f), 50, 54, 20, 9));

@@ -58,7 +58,7 @@ internal sealed class BossDraft
         var flash = Root.Add(new HitFlash { Renderers = [.. Rig.Pieces], Enabled = false });
         Health.OnDamage += _ => flash.Play();
         BossBar.Add(Root, Health, body.Height * 0.7f);
-        UntilDeath(Root.AddMapIcon(Icons.Skull, MapIconSize).Owner);
+        UntilDeath(Root.AddMapIcon(MapIcons.Hostile, MapIconSize).Owner);
         AddDeath();
     }
 

@@ -14,7 +14,10 @@ public sealed class StepMark : Component
         new(() =>
         {
             var owner = new SceneObject("Step mark");
-            owner.Add(new StepMark { mark = owner.Show(ArmModels.StepMark, Ink, castsShadow: false) });
+            MeshRenderer mark = owner.Show(ArmModels.StepMark, Ink, castsShadow: false);
+            // Under dust and smoke, whichever is nearer.
+            mark.SortingOrder = -1;
+            owner.Add(new StepMark { mark = mark });
             return owner;
         });
 

@@ -125,7 +125,7 @@ void main()
 #endif
 #ifdef WATER
     float wave = sin(uv.x * 0.45 + time * 0.9 + 1.7 * sin(uv.y * 0.21)) * sin(uv.y * 0.8 - time * 0.7 + 1.3 * sin(uv.x * 0.17));
-    color.rgb = color.rgb * (1.0 + 0.035 * wave) + color.b * 0.13 * smoothstep(0.8, 0.88, wave);
+    color.rgb = color.rgb * (1.0 + 0.035 * wave) + color.b * 0.06 * smoothstep(0.7, 0.95, wave);
 #endif
 #ifdef BAND
     float band = clamp(1.6 - 1.6 * abs(bandDistance), 0.0, 1.0);
