@@ -5,7 +5,7 @@ internal static class CampModels
 {
     private static readonly Color Cloth = Color.Hex("#77835A");
     private static readonly Color Sand = Color.Hex("#CDB98A");
-    private static readonly Color Trodden = Color.Hex("#97806C");
+    private static readonly Color Trodden = Color.Hex("#DCCBA8");
 
     public static Mesh Tent =>
         MeshCache.Get(
@@ -76,7 +76,7 @@ internal static class CampModels
             }
         );
 
-    /// <summary>Trodden earth, darker than the uniforms on it, inside a red line, of radius 1.</summary>
+    /// <summary>Trodden earth, paler than the uniforms on it, inside a red line, of radius 1.</summary>
     public static Mesh Ground =>
         MeshCache.Get(
             "camp ground",

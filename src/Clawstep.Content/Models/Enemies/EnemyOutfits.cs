@@ -3,11 +3,11 @@ namespace Clawstep.Content.Models.Enemies;
 /// <summary>The uniforms. Every one has hostile red on its shoulders, where the camera above always sees it.</summary>
 internal static class EnemyOutfits
 {
-    public static readonly Color Navy = Color.Hex("#3F5CB0");
-    public static readonly Color Olive = Color.Hex("#7A9152");
+    public static readonly Color Navy = Color.Hex("#4A6CD0");
+    public static readonly Color Olive = Color.Hex("#7FA04C");
 
-    private static readonly Color Khaki = Color.Hex("#D9BA80");
-    private static readonly Color Dusk = Color.Hex("#75669A");
+    private static readonly Color Khaki = Color.Hex("#C99A55");
+    private static readonly Color Dusk = Color.Hex("#8672B8");
     private static readonly Color Hair = Color.Hex("#4A3526");
 
     public static readonly Clothes Police = new("police", Navy, Navy.Shade(0.7f), Palette.Hostile)
