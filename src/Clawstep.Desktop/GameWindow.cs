@@ -15,19 +15,18 @@ public sealed class GameWindow : IDisposable
     public GameWindow(int width = 1280, int height = 720, bool? fine = null)
     {
         NoDisplayException.ThrowIfNone();
-        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         if (fine is null)
         {
             // Smoothing is asked for before a window opens, and only an open one can say what draws it.
             Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
-            Raylib.InitWindow(16, 16, "");
+            WindowOpener.Open(16, 16, "");
             fine = !Gl.IsSoftware;
             Raylib.CloseWindow();
         }
         Raylib.SetConfigFlags(
             ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | (fine.Value ? ConfigFlags.Msaa4xHint : 0)
         );
-        Raylib.InitWindow(width, height, "Clawstep");
+        WindowOpener.Open(width, height, "Clawstep");
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         Raylib.SetWindowMinSize(480, 270);
         Raylib.SetExitKey(KeyboardKey.Null);

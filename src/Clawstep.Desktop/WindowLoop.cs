@@ -10,6 +10,7 @@ public sealed class WindowLoop(GameWindow window, GameLoop game)
 
     private readonly FramePacer pacer = new();
     private readonly Mouse mouse = new();
+    private readonly LeftButton button = new();
     private bool focused = true;
 
     public event Action? PictureShown;
@@ -37,7 +38,6 @@ public sealed class WindowLoop(GameWindow window, GameLoop game)
             {
                 mouse.Step();
                 game.Step();
-                // A click that begins and ends between two polls is lost, so there are as many as can be.
                 PollDevices();
             }
             Show();
@@ -68,7 +68,7 @@ public sealed class WindowLoop(GameWindow window, GameLoop game)
         var area = Letterbox.In(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         mouse.Report(
             area.ToScreen(Raylib.GetMousePosition()),
-            Raylib.IsMouseButtonDown(MouseButton.Left),
+            button.ReadIsDown(),
             Raylib.GetMouseWheelMove()
         );
         Keyboard.Report();

@@ -6,19 +6,38 @@ public static class CameraTuning
     public const float FieldOfView = 50;
     public const float BlendSeconds = 0.7f;
 
+    /// <summary>Trees, lamps and tents thin out this far round the line of sight to the player.</summary>
+    public const float ClearRadius = 3.4f;
+
     /// <summary>Wide enough to keep the launcher in the picture while the camera looks at a far building.</summary>
     public const float RocketFieldOfView = 70;
 
-    /// <summary>Slow enough that a push to the side is a curve and not a spin.</summary>
-    public const float TurnRateWalking = 0.9f;
-    public const float TurnRateResting = 1.2f;
+    /// <summary>Brisk enough that the limits below decide.</summary>
+    public const float TurnRate = 6;
 
-    public static readonly Vector3 ThirdPersonOffset = new(0, 16, -17.5f);
-    public static readonly Vector3 ThirdPersonAim = new(0, 1.2f, 3);
+    /// <summary>A shorter stop, between two taps of a key, leaves the view as it is.</summary>
+    public const float RestSeconds = 0.9f;
 
-    /// <summary>The idle camera always looks north, from higher up.</summary>
-    public static readonly Vector3 IdleOffset = new(0, 23, -19);
-    public static readonly Vector3 IdleAim = new(0, 0.5f, 2);
+    /// <summary>Degrees a second by which a turn may speed up, and slow down, in a second.</summary>
+    public const float TurnGain = 110;
+    public const float TurnLoss = 300;
+
+    // The fastest turn in degrees a second, by the angle between the view and the player's facing.
+
+    /// <summary>Ahead and to a side steers, straight to a side is a wide arc, and back is a straight line.</summary>
+    public static readonly Curve WalkingTurn = new((0, 0), (20, 22), (45, 30), (90, 12), (115, 0));
+
+    /// <summary>Keeps up round a corner, but lets a wall met from the side be climbed by the key that led to it.</summary>
+    public static readonly Curve ClimbingTurn = new((0, 15), (15, 75), (50, 75), (70, 0));
+    public static readonly Curve PausingTurn = Curve.Constant(0);
+    public static readonly Curve RestingTurn = new((0, 2), (15, 22), (60, 60));
+
+    public static readonly Vector3 ThirdPersonOffset = new(0, 18.5f, -19.5f);
+    public static readonly Vector3 ThirdPersonAim = new(0, 1.2f, 2.4f);
+
+    /// <summary>The idle camera never turns, so it looks from higher up and shows as much behind as ahead.</summary>
+    public static readonly Vector3 IdleOffset = new(0, 25, -17);
+    public static readonly Vector3 IdleAim = new(0, 0.5f, 0.5f);
 
     /// <summary>The throw goes where this camera looks, so it looks through the point where the car is let go.</summary>
     public static readonly Vector3 ThrowOffset = new(0, 7.4f, -16);

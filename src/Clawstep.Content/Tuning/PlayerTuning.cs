@@ -9,7 +9,10 @@ public static class PlayerTuning
     /// <summary>Degrees a second.</summary>
     public const float TurnSpeed = 520;
     public const float DeadZone = 0.15f;
-    public const float Acceleration = 7;
+    public const float Acceleration = 10;
+
+    /// <summary>The drive goes by the square of the stick's axes; their root makes half a push half the speed.</summary>
+    public const float StickResponse = 0.5f;
 
     /// <summary>Weak enough for the ball to roll up kerbs at a slow walk.</summary>
     public const float GroundPull = -0.3f;

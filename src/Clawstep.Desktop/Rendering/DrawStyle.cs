@@ -15,10 +15,11 @@ internal enum DrawStyle
     Shape = 1 << 7,
     Depth = 1 << 8,
     Sky = 1 << 9,
+    Yielding = 1 << 10,
 
     /// <summary>The flags above choose the shader; those below only set state.</summary>
-    ShaderFlags = (1 << 10) - 1,
+    ShaderFlags = (1 << 11) - 1,
 
-    Mirrored = 1 << 10,
-    DoubleSided = 1 << 11,
+    Mirrored = 1 << 11,
+    DoubleSided = 1 << 12,
 }

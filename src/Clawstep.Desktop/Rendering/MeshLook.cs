@@ -13,6 +13,7 @@ internal readonly struct MeshLook(Material material, PropertyBlock? own)
         | (material.Blending == Blending.Opaque ? 0 : DrawStyle.Blended)
         | (material.Blending == Blending.Additive ? DrawStyle.Additive : 0)
         | (material.DoubleSided ? DrawStyle.DoubleSided : 0)
+        | (material.Yields ? DrawStyle.Yielding : 0)
         | Feature;
 
     /// <summary>These share the instance's detail vector, so a material has at most one.</summary>

@@ -60,6 +60,11 @@ public sealed class Camera : Component
     /// <summary>A plain colour to show in place of the sky.</summary>
     public Color? Background { get; set; }
 
+    /// <summary>What must stay in view: a material that <see cref="Material.Yields"/> thins out before it.</summary>
+    public Transform? Subject { get; set; }
+
+    public float SubjectRadius { get; set; }
+
     /// <summary>Half the width and height of what it sees at a distance in front of it.</summary>
     public Vector2 HalfViewAt(float distance)
     {

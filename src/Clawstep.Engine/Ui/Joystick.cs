@@ -6,6 +6,8 @@ public sealed class Joystick : UiControl
     /// <summary>How far, in pixels, the finger goes from the centre for full tilt.</summary>
     public const float Radius = 110;
 
+    /// <summary>The share of the radius within which a finger does not tilt the stick.</summary>
+    private const float DeadZone = 0.1f;
     private const float KeyTiltPerSecond = 9;
 
     private Vector2 centre;
@@ -25,11 +27,16 @@ public sealed class Joystick : UiControl
     /// <summary>A child of the ring.</summary>
     public UiRect? Knob { get; init; }
 
+    /// <summary>The axes give the tilt raised to this power: below 1, a light push counts for more.</summary>
+    public float Response { get; init; } = 1;
+
     /// <summary>The tilt, at most 1 long.</summary>
     public Vector2 Direction { get; private set; }
 
-    public float Horizontal => Direction.X;
-    public float Vertical => Direction.Y;
+    public float Horizontal => Direction.X * Gain;
+    public float Vertical => Direction.Y * Gain;
+
+    private float Gain => Direction.Length() is > DeadZone and var tilt ? MathF.Pow(tilt, Response - 1) : 0;
 
     /// <summary>Whether a finger or a key is on the stick.</summary>
     public bool IsHeld => hasFinger || (IsLive && KeyDirection != Vector2.Zero);

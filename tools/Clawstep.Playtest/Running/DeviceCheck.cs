@@ -57,9 +57,10 @@ internal sealed class DeviceCheck(Action quit) : Component
     {
         yield return Expect("the start panel", () => GameFlowService.Instance.IsAlive());
         yield return Wait.RealSeconds(Opening.CoverSeconds);
-        Send($"{Window} windowfocus mousemove --window %1 400 450 mousedown 1");
+        Send($"{Window} windowfocus mousemove --window %1 400 450");
         yield return Wait.RealSeconds(0.1f);
-        Send("mouseup 1");
+        // Over before the window can poll again.
+        Send("mousedown 1 mouseup 1");
         yield return Expect("a click to start the round", () => GameFlowService.Instance.gameEvents.gameplayStarted);
         yield return Wait.RealSeconds(0.5f);
 

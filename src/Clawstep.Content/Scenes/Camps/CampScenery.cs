@@ -27,7 +27,8 @@ internal static class CampScenery
 
         SceneObject Put(string name, Mesh mesh, float east, float north, float yaw)
         {
-            var piece = scenery.Part(name, new Vector3(east, 0, north) * radius, mesh);
+            var piece = scenery.Child(name, new Vector3(east, 0, north) * radius);
+            piece.Show(mesh, Material.Scenery);
             piece.Transform.LocalEulerAngles = new Vector3(0, yaw, 0);
             return piece;
         }

@@ -6,7 +6,7 @@ public sealed class CameraRig
     public CameraRig(PlayerRig player)
     {
         var main = new SceneObject("Main camera") { Tag = Camera.MainTag };
-        Main = main.Add(new Camera());
+        Main = main.Add(new Camera { Subject = player.Hub.usablePosition, SubjectRadius = CameraTuning.ClearRadius });
         Brain = main.Add(new CameraBrain { DefaultBlendTime = CameraTuning.BlendSeconds });
 
         var root = new SceneObject("Cameras");
@@ -14,10 +14,11 @@ public sealed class CameraRig
             new PlayerCameraTarget
             {
                 _targetMover = new SceneObject("Camera glide").Transform,
-                power = CameraTuning.TurnRateWalking,
-                maxRotationSpeed = CameraTuning.TurnRateResting,
+                power = CameraTuning.TurnRate,
+                maxRotationSpeed = CameraTuning.TurnRate,
             }
         );
+        Target.Owner.Add(new CalmTurning { Target = Target, Move = player.Move });
 
         VirtualCamera idle = Following(
             root,

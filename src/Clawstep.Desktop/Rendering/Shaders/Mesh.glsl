@@ -12,6 +12,9 @@ flat PASS vec4 bandColor;
 #if defined(TEXTURED) || defined(WATER)
 PASS vec2 uv;
 #endif
+#ifdef YIELDING
+PASS vec3 worldPoint;
+#endif
 
 #ifdef VERTEX
 layout(location = 0) in vec3 position;
@@ -59,6 +62,9 @@ void main()
 #endif
     gl_Position = vec4(world, 1.0) * viewProjection;
     fogDepth = dot(vec4(world, 1.0), fogPlane);
+#ifdef YIELDING
+    worldPoint = world;
+#endif
 
 #ifdef BAND
     bandDistance = dot(local, pattern);
@@ -117,8 +123,28 @@ float sunShare()
 }
 #endif
 
+#ifdef YIELDING
+uniform vec3 eye;
+uniform vec4 subject; // Its position, and the radius kept clear round it.
+
+// How much of this point gives way: what lies in the cone from the eye to the subject, above the height of a car.
+float yielding()
+{
+    vec3 sight = subject.xyz - eye, offset = worldPoint - eye;
+    float along = dot(offset, sight) / dot(sight, sight);
+    float aside = length(offset - sight * along) / max(along * subject.w, 1e-4);
+    return clamp((1.0 - aside) * 3.0, 0.0, 1.0) * clamp((1.05 - along) * 25.0, 0.0, 1.0)
+        * clamp((worldPoint.y - 1.3) * 3.0, 0.0, 1.0);
+}
+#endif
+
 void main()
 {
+#ifdef YIELDING
+    // A fine, even pattern of holes needs no sorting, so merged scenery stays one solid mesh.
+    if (0.8 * yielding() > 0.01 + fract(dot(gl_FragCoord.xy, vec2(0.7548777, 0.5698403))))
+        discard;
+#endif
     vec4 color = shaded;
 #ifdef LIT
     color.rgb = mix(color.rgb, sunlit, sunShare());

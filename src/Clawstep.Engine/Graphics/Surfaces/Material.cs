@@ -9,6 +9,9 @@ public sealed class Material
     /// <summary>Lit vertex colours: what a renderer has unless it is given another. Never change it.</summary>
     public static Material Default { get; } = new();
 
+    /// <summary>As <see cref="Default"/>, but it <see cref="Yields"/>. Never change it.</summary>
+    public static Material Scenery { get; } = new() { Yields = true };
+
     public Shading Shading { get; init; }
     public Blending Blending { get; init; }
     public Texture? Texture { get; set; }
@@ -21,6 +24,9 @@ public sealed class Material
 
     /// <summary>Whether it shows through whatever stands in front of it.</summary>
     public bool AlwaysOnTop { get; init; }
+
+    /// <summary>Whether it thins out where it would hide the <see cref="Camera.Subject"/>: for scenery that is not solid.</summary>
+    public bool Yields { get; init; }
 
     /// <summary>Above 0, the material draws only a rim of this width, in world units, round the mesh.</summary>
     public float OutlineWidth { get; init; }
@@ -88,6 +94,7 @@ public sealed class Material
             TextureScale = TextureScale,
             DoubleSided = DoubleSided,
             AlwaysOnTop = AlwaysOnTop,
+            Yields = Yields,
             OutlineWidth = OutlineWidth,
             BandAxis = BandAxis,
         };

@@ -23,6 +23,9 @@ public sealed class PlayerCameraTarget : Component
     /// <summary>How far ahead of the player the point lies.</summary>
     public float _scaleFactor;
 
+    /// <summary>The most that it may turn, in degrees a second.</summary>
+    public float turnLimit = float.MaxValue;
+
     private Transform _currentTarget = null!;
     private Vector3? lastFollowed;
 
@@ -50,7 +53,8 @@ public sealed class PlayerCameraTarget : Component
             Player.instance.Transform.Rotation,
             relocated ? 1 : rotationSpeed * GameTime.Delta
         );
-        Transform.Rotation = Rot.Normalized(turned with { X = 0, Z = 0 });
+        turned = Rot.Normalized(turned with { X = 0, Z = 0 });
+        Transform.Rotation = relocated ? turned : LimitTurn(turned);
         Transform.Position = _currentTarget.Position + Transform.Forward * _scaleFactor;
     }
 
@@ -66,4 +70,11 @@ public sealed class PlayerCameraTarget : Component
 
     /// <summary>Switches to the brisker turning that follows the tutorial.</summary>
     public void reset() => (delay, maxRotationSpeed, power) = (5, 10, 1);
+
+    private Quaternion LimitTurn(Quaternion turned)
+    {
+        float yaw = Transform.EulerAngles.Y;
+        float most = turnLimit * GameTime.Delta;
+        return Rot.Euler(0, yaw + Scalar.Clamp(Scalar.DeltaAngle(yaw, turned.ToEuler().Y), -most, most), 0);
+    }
 }
