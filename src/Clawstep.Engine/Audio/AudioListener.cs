@@ -4,7 +4,7 @@ namespace Clawstep.Engine.Audio;
 public sealed class AudioListener : Component
 {
     /// <summary>Units within which a sound is at full volume: the camera stays about this far from the action.</summary>
-    public const float FullVolumeDistance = 22;
+    public const float FullVolumeDistance = 32;
 
     /// <summary>Units beyond which nothing is heard.</summary>
     public const float SilentDistance = 80;

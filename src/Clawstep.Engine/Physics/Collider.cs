@@ -29,6 +29,9 @@ public abstract class Collider : Component
     /// <summary>0 to 1; the livelier of two surfaces decides.</summary>
     public float Bounciness { get; set; }
 
+    /// <summary>Solids on these layers pass through it, whatever the layer matrix says. Triggers still notice it.</summary>
+    public LayerMask LetsThrough { get; init; }
+
     /// <summary>The body that carries this collider; none for a static one.</summary>
     public RigidBody? Body
     {

@@ -14,6 +14,8 @@ internal sealed class SolverContacts(LayerMatrix matrix, ContactTracker tracker)
         var (a, b) = ((SolverShape)proxyA, (SolverShape)proxyB);
         return (a.Carrier!.IsDynamic || b.Carrier!.IsDynamic)
             && matrix.Meet(a.Collider.Owner.Layer, b.Collider.Owner.Layer)
+            && !a.Collider.LetsThrough.Contains(b.Collider.Owner.Layer)
+            && !b.Collider.LetsThrough.Contains(a.Collider.Owner.Layer)
             && Figure(a.Carrier.Body) != Figure(b.Carrier!.Body);
     }
 

@@ -4,7 +4,7 @@ namespace Clawstep.Content.Models.Character;
 public sealed class ClawRig
 {
     /// <summary>Degrees that a standing claw's fingers are bent down from lying flat.</summary>
-    private const float Grip = 38;
+    public const float Grip = 38;
     private const float KnuckleRadius = 0.18f;
     private const float KnucklesToWrist = 0.28f;
 
@@ -18,6 +18,7 @@ public sealed class ClawRig
         Root = wrist.Child("Claw");
         Rotator = Root.InkedPart("Hub", Vec.Forward * KnuckleHeight, ArmModels.ClawHub);
         Fingers = Array.ConvertAll(FingerBearings, AddFinger);
+        Bend(Grip);
     }
 
     /// <summary>From the fingertips to the wrist.</summary>
@@ -30,11 +31,15 @@ public sealed class ClawRig
 
     public Transform[] Fingers { get; }
 
-    private Transform AddFinger(float bearing)
+    /// <param name="degrees">0 is spread flat, 90 is straight ahead, and more closes the claw.</param>
+    public void Bend(float degrees)
     {
-        var outward = new Vector3(Vec.FromAngle(bearing), 0);
-        Transform finger = Rotator.InkedPart("Finger", outward * KnuckleRadius, ArmModels.Finger).Transform;
-        finger.LocalRotation = Rot.LookRotation(outward, Vec.Forward) * Rot.Euler(Grip, 0, 0);
-        return finger;
+        for (int i = 0; i < Fingers.Length; i++)
+            Fingers[i].LocalRotation = Rot.LookRotation(Outward(FingerBearings[i]), Vec.Forward) * Rot.Euler(degrees, 0, 0);
     }
+
+    private static Vector3 Outward(float bearing) => new(Vec.FromAngle(bearing), 0);
+
+    private Transform AddFinger(float bearing) =>
+        Rotator.InkedPart("Finger", Outward(bearing) * KnuckleRadius, ArmModels.Finger).Transform;
 }

@@ -7,6 +7,7 @@ public sealed class CameraRig
     {
         var main = new SceneObject("Main camera") { Tag = Camera.MainTag };
         Main = main.Add(new Camera { Subject = player.Hub.usablePosition, SubjectRadius = CameraTuning.ClearRadius });
+        main.Add(new AudioListener());
         Brain = main.Add(new CameraBrain { DefaultBlendTime = CameraTuning.BlendSeconds });
 
         var root = new SceneObject("Cameras");

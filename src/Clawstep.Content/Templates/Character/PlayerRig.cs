@@ -12,6 +12,9 @@ public sealed class PlayerRig
     /// <summary>Between the back claws on the screen: over the head it would hide whoever stands ahead.</summary>
     private const float HealthBarHeight = -2.3f;
 
+    /// <summary>A hit of this much damage shakes the picture too.</summary>
+    private const float HeavyBlow = 30;
+
     public PlayerRig(SceneObject services, bool isLaboratory)
     {
         SceneObject input = services.Child("Input");
@@ -139,6 +142,23 @@ public sealed class PlayerRig
             }
         );
         Root.Add(new RegenPlayer());
+
+        // The blood effect plays on every other hit only, and is small beside the arms.
+        var flash = Root.Add(
+            new HitFlash
+            {
+                Renderers = Root.GetAllInChildren<MeshRenderer>(includeInactive: true),
+                Color = Palette.WaveFight.WithAlpha(0.7f),
+                Enabled = false,
+            }
+        );
+        var jolt = Root.Add(new ImpulseSource { Amplitude = 0.35f, Duration = 0.25f });
+        Health.OnDamage += amount =>
+        {
+            flash.Play();
+            if (amount >= HeavyBlow && !Health.isDead)
+                jolt.Emit();
+        };
         Hub.HealthBar = HealthBars.Add(Root, Health, HealthBarHeight, true);
         Hub.HealthBar.Transform.LocalScale = new Vector3(GaugeScale);
     }

@@ -27,6 +27,9 @@ internal sealed class EnemyDraft
                 Center = Vec.Up * Height / 2,
                 Height = Height,
                 Radius = Radius,
+
+                // The player strides over soldiers: being kinematic, each would stop it like a post.
+                LetsThrough = LayerMask.Of("Player"),
             }
         );
         Root.Add(

@@ -45,6 +45,7 @@ public static class ArmActions
     {
         PunchCollision fist = AddFist(arm);
         AddStreak(arm);
+        arm.Owner.Add(new ClawGrip { Arm = arm });
 
         Arm_ActionScanner Add(
             Arm_BaseState state,

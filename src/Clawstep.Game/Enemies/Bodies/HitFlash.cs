@@ -1,11 +1,12 @@
 namespace Clawstep.Game.Enemies.Bodies;
 
-/// <summary>Flashes a body white and lets the colour back in. Build it disabled.</summary>
+/// <summary>Flashes a body and lets its own colour back in. Build it disabled.</summary>
 public sealed class HitFlash : Component
 {
     private const float FadeSeconds = 0.2f;
 
     public required IReadOnlyList<Renderer> Renderers;
+    public Color Color = Color.White;
 
     private float strength;
 
@@ -23,6 +24,6 @@ public sealed class HitFlash : Component
     {
         strength = value;
         for (var i = 0; i < Renderers.Count; i++)
-            Renderers[i].Properties.SetColor(ShaderProperty.Flash, new Color(1f, 1f, 1f, value));
+            Renderers[i].Properties.SetColor(ShaderProperty.Flash, Color.WithAlpha(Color.A * value));
     }
 }
