@@ -66,11 +66,7 @@ public sealed class WindowLoop(GameWindow window, GameLoop game)
             game.SetFocus(focused = focusedNow);
 
         var area = Letterbox.In(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        mouse.Report(
-            area.ToScreen(Raylib.GetMousePosition()),
-            button.ReadIsDown(),
-            Raylib.GetMouseWheelMove()
-        );
+        mouse.Report(area.ToScreen(Raylib.GetMousePosition()), button.ReadIsDown(), Raylib.GetMouseWheelMove());
         Keyboard.Report();
     }
 }

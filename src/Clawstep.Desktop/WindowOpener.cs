@@ -10,7 +10,8 @@ namespace Clawstep.Desktop;
 /// </summary>
 internal static unsafe class WindowOpener
 {
-    private const string Failure = "GLFW: Failed to initialize";
+    /// <summary>The windowing layer's codes for no OpenGL, no such version of it, and no fitting pixel format.</summary>
+    private static readonly string[] Failures = ["Error: 65542", "Error: 65543", "Error: 65545"];
 
     public static void Open(int width, int height, string title)
     {
@@ -24,7 +25,8 @@ internal static unsafe class WindowOpener
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void EndOnFailure(int level, sbyte* format, sbyte* arguments)
     {
-        if (!new string(format).StartsWith(Failure, StringComparison.Ordinal))
+        string warning = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (!Failures.Any(warning.Contains))
             return;
         Console.Error.WriteLine("Clawstep needs OpenGL 3.3, and this display's graphics driver does not offer it.");
         Environment.Exit(1);

@@ -18,7 +18,7 @@ public static class ImpactSounds
 
     public static readonly AudioClip[] Punches = Notes.Variants(
         "Punch",
-        0.45f,
+        0.38f,
         p => [new(Sine, 190 * p, 0.2f) { ToHertz = 45 }, new(Rumble, 1500 * p, 0.1f, 0.7f) { ToHertz = 300, Decay = 6 }]
     );
 
@@ -35,7 +35,7 @@ public static class ImpactSounds
 
     public static readonly AudioClip[] EnemyHits = Notes.Variants(
         "Enemy hit",
-        0.3f,
+        0.24f,
         p => [new(Triangle, 260 * p, 0.13f) { ToHertz = 75 }, new(Hiss, 1700 * p, 0.06f, 0.7f) { Decay = 6 }]
     );
 
@@ -96,7 +96,7 @@ public static class ImpactSounds
 
     public static readonly AudioClip Explosion = new(
         "Explosion",
-        0.65f,
+        0.52f,
         new(Rumble, 1400, 1.3f) { ToHertz = 70 },
         new(Sine, 95, 0.8f, 1.2f) { ToHertz = 30 },
         new(Hiss, 2400, 0.2f, 0.4f) { Decay = 6 }

@@ -88,9 +88,10 @@ public static class MachineSounds
 
     public static readonly AudioClip Flight = AudioClip.Looping(
         "Flight",
-        0.16f,
-        new(Hiss, 650, 2.25f) { Wobble = 0.25f, WobbleHertz = 1 },
-        new(Rumble, 180, 2.25f, 0.7f)
+        // Both rotors play it at once.
+        0.1f,
+        new(Rumble, 520, 2.25f) { Wobble = 0.7f, WobbleHertz = 19 },
+        new(Saw, 114, 2.25f, 0.25f)
     );
 
     // Whole numbers of hertz fit a two-second loop exactly, so the seam does not beat.

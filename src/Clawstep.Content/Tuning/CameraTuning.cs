@@ -29,7 +29,6 @@ public static class CameraTuning
 
     /// <summary>Keeps up round a corner, but lets a wall met from the side be climbed by the key that led to it.</summary>
     public static readonly Curve ClimbingTurn = new((0, 15), (15, 75), (50, 75), (70, 0));
-    public static readonly Curve PausingTurn = Curve.Constant(0);
     public static readonly Curve RestingTurn = new((0, 2), (15, 22), (60, 60));
 
     public static readonly Vector3 ThirdPersonOffset = new(0, 18.5f, -19.5f);

@@ -10,7 +10,7 @@ namespace Clawstep.Desktop.Devices;
 internal sealed class LeftButton
 {
     /// <summary>Raylib's number for the replayed event that puts a touch down.</summary>
-    private const uint TouchDownEvent = 10;
+    private const uint TouchDownEvent = 15;
 
     private bool marked;
 

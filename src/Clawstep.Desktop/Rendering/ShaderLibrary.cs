@@ -60,7 +60,10 @@ internal sealed class ShaderLibrary(ShadowMap shadows, bool softShadows) : IDisp
         program.Set("viewProjection", style == DrawStyle.Depth ? shadows.ViewProjection : view.View * view.Projection);
         program.Set("eyeForward", view.Eye.Forward);
         program.Set("eye", view.Eye.Position);
-        program.Set("subject", view.Camera.Subject is { } subject ? new Vector4(subject.Position, view.Camera.SubjectRadius) : Vector4.Zero);
+        program.Set(
+            "subject",
+            view.Camera.Subject is { } subject ? new Vector4(subject.Position, view.Camera.SubjectRadius) : Vector4.Zero
+        );
         program.Set("halfRight", view.Eye.Right * halfView.X);
         program.Set("halfUp", view.Eye.Up * halfView.Y);
         program.Set("fogColor", view.Horizon.Rgb());

@@ -35,7 +35,8 @@ public sealed class ClawRig
     public void Bend(float degrees)
     {
         for (int i = 0; i < Fingers.Length; i++)
-            Fingers[i].LocalRotation = Rot.LookRotation(Outward(FingerBearings[i]), Vec.Forward) * Rot.Euler(degrees, 0, 0);
+            Fingers[i].LocalRotation =
+                Rot.LookRotation(Outward(FingerBearings[i]), Vec.Forward) * Rot.Euler(degrees, 0, 0);
     }
 
     private static Vector3 Outward(float bearing) => new(Vec.FromAngle(bearing), 0);

@@ -56,7 +56,13 @@ internal sealed class SceneryChunks
             bool isLight = kind == Coating.NightLight;
             (isLight ? nightParent : parent)
                 .Child("Scenery")
-                .Show(mesh, isLight ? PoolLight : kind == Coating.Standing ? Material.Scenery : null, castsShadow: kind == Coating.Standing);
+                .Show(
+                    mesh,
+                    isLight ? PoolLight
+                        : kind == Coating.Standing ? Material.Scenery
+                        : null,
+                    castsShadow: kind == Coating.Standing
+                );
         }
     }
 

@@ -19,14 +19,25 @@ public sealed class CalmTurning : Component
         bool busy = Move.joystickMove || (Move.allowMove && Move.pMovementManager.IsInFight());
         restedSeconds = busy ? 0 : restedSeconds + GameTime.Delta;
 
-        float angle = Vec.Angle(Target.Transform.Forward, Move.Transform.Forward.Flat());
-        Curve limits =
-            restedSeconds > CameraTuning.RestSeconds ? CameraTuning.RestingTurn
-            : !Move.joystickMove ? CameraTuning.PausingTurn
-            : Move.pMovementManager.pSurfaceFinder.IsClimbing() ? CameraTuning.ClimbingTurn
-            : CameraTuning.WalkingTurn;
-        float wanted = limits.Evaluate(angle);
+        float wanted = WantedLimit();
         float change = wanted > Target.turnLimit ? CameraTuning.TurnGain : CameraTuning.TurnLoss;
         Target.turnLimit = Scalar.MoveTowards(Target.turnLimit, wanted, change * GameTime.Delta);
     }
+
+    private float WantedLimit()
+    {
+        float viewOff = DegreesToFacing(Target.Transform.Forward);
+        float angle = MathF.Abs(viewOff);
+        if (!Move.joystickMove)
+            return restedSeconds > CameraTuning.RestSeconds ? CameraTuning.RestingTurn.Evaluate(angle) : 0;
+        if (!Move.pMovementManager.pSurfaceFinder.IsClimbing())
+            return CameraTuning.WalkingTurn.Evaluate(angle);
+
+        // On a wall it turns only while that leads the held keys more squarely up it.
+        float gained = MathF.Max(0, DegreesToFacing(Move.lastMoveDirection) * MathF.Sign(viewOff));
+        return MathF.Min(CameraTuning.ClimbingTurn.Evaluate(angle), gained * CameraTuning.TurnRate);
+    }
+
+    private float DegreesToFacing(Vector3 direction) =>
+        Vec.SignedAngle(direction.Flat(), Move.Transform.Forward.Flat(), Vec.Up);
 }

@@ -13,6 +13,13 @@ internal static class JoystickWidget
         ring.AddRing(size, 6, Color.White.WithAlpha(0.6f));
         var knob = ring.AddDisc(KnobSize, Color.White.WithAlpha(0.9f));
         (knob.Shadow, knob.Lip) = (10, 6);
-        return area.Owner.Add(new Joystick { Ring = ring.Rect, Knob = knob.Rect, Response = PlayerTuning.StickResponse });
+        return area.Owner.Add(
+            new Joystick
+            {
+                Ring = ring.Rect,
+                Knob = knob.Rect,
+                Response = PlayerTuning.StickResponse,
+            }
+        );
     }
 }

@@ -5,6 +5,8 @@ public static class UiButtons
 {
     public const float IconButtonSize = 112;
 
+    private static readonly Action PlayClick = () => AudioManager.Instance.PlayOneShot(AudioManager.Instance.Clip_Btn);
+
     extension(UiElement parent)
     {
         /// <summary>Yellow unless a colour is given.</summary>
@@ -63,7 +65,7 @@ public static class UiButtons
         {
             var face = parent.AddBox(width, height, color).Named(name);
             (face.Lip, face.Shadow, face.CatchesTouches) = (MathF.Min(8, height / 11), 10, true);
-            return face.Owner.Add(new Button { Clicked = clicked });
+            return face.Owner.Add(new Button { Clicked = PlayClick + clicked });
         }
     }
 
