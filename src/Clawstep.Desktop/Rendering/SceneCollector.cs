@@ -81,6 +81,7 @@ internal sealed class SceneCollector(DrawList list, TextureCache textures, bool 
             && shadows is not null
             && size > SmallestShadow * shadows.Texel
             && sunFrustum.MaySee(bounds)
+            && shadows.IsWithinRim(bounds.Center, size / 2)
             && (seen || view.Frustum.MaySee(shadows.WithShadow(bounds)));
         if (!seen && !casts)
             return;

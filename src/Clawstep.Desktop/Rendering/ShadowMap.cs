@@ -58,6 +58,10 @@ internal sealed class ShadowMap : IDisposable
             Translation = shadowPerHeight * -LowestGround,
         };
 
+    /// <summary>Shadows thin out toward a circle within the map, so a thing in one of its corners shows none.</summary>
+    public bool IsWithinRim(Vector3 centre, float radius) =>
+        Vector3.Transform(centre, ViewProjection).AsVector2().Length() < 1 + 2 * radius / (Texel * size);
+
     /// <summary>The box that holds a thing and all of its shadow.</summary>
     public Bounds WithShadow(in Bounds thing)
     {
