@@ -25,11 +25,15 @@ internal sealed class Invariants(Playthrough play)
     private const float ShoreMargin = 1;
     private const float RoomRadius = 60;
 
+    /// <summary>In one frame. More is a teleport.</summary>
+    private const float LongestStride = 5;
+
     private static readonly Regex Nonsense = new(@"NaN|Infinity|\dE[+-]\d|(^|[ :/%])-\d{3}|\{\d");
 
     private readonly Dictionary<string, double> secondsBroken = [];
     private Dictionary<string, int> firstCensus = [];
     private Player? watched;
+    private Vector3 wasAt;
 
     public static bool IsInCity => !Player.instance.IsInLab && BossManager.Existing is null;
 
@@ -76,6 +80,17 @@ internal sealed class Invariants(Playthrough play)
     {
         play.Expect(IsFinite(player.Transform), "the player's pose to be a number");
         play.Expect(IsInWorld(Walking.Here), "the player to stay in the world");
+        Vector3 here = Walking.Here;
+        if (IsInCity && Vector3.Distance(here, wasAt) < LongestStride)
+        {
+            District district = CityPlan.DistrictAt(here);
+            bool entered = district.Bounds.Contains(here) && !district.Bounds.Contains(wasAt);
+            play.Expect(
+                !entered || district == CityPlan.Harbour || ZoneManager.IsOpen((int)district.Id),
+                "no way past a shut gate"
+            );
+        }
+        wasAt = here;
         DamageController health = player.damageController;
         if (!(health.health >= 0 && health.health <= health.maxHealth + 0.01f))
             throw new PlaytestFailure($"The player has {health.health} health of {health.maxHealth}.");

@@ -97,7 +97,7 @@ internal sealed record SaveStage(string Name, Action<Random>? Prepare, bool InLa
             Prefs.SetInt(ability.Key(), 1);
         foreach (var statistic in Enum.GetValues<PrefKeys.PLAYER_UPGRADE>())
             PreparedSave.Upgraded(statistic, PlayerUpgradesController.HighestLevel);
-        Arm(dice, level: 11);
+        Arm(dice, Loadout.HighestLevel);
     }
 
     private static void Arm(Random dice, int level)

@@ -20,7 +20,7 @@ public sealed class Arm_GunAction : Arm_ActionScanner
     public void GetMaxValidDistance()
     {
         if (gunState.GetActiveGun(Prefs.GetString(PrefKeys.GUN_NAME, "")) is { } gun)
-            maxValidDistance = gun.GetFireRange(Prefs.GetInt(gun.weaponType.Key(), 0));
+            maxValidDistance = gun.GetFireRange(gun.GetWeaponLevel());
     }
 
     protected override void OnEnable() => GetMaxValidDistance();

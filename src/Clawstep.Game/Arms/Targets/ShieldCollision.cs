@@ -26,7 +26,7 @@ public sealed class ShieldCollision : Component
 
     public void SetReduceDamagePercent() => reduceDamagePercent = GetReduceDamagePercent(GetWeaponLevel());
 
-    public int GetWeaponLevel() => Prefs.GetInt(weaponType.Key(), 0);
+    public int GetWeaponLevel() => Loadout.LevelOf(weaponType);
 
     protected override void OnCreate() => col = Get<Collider>();
 

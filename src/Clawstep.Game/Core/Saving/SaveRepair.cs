@@ -8,10 +8,20 @@ public static class SaveRepair
 
     public static void Run()
     {
-        // Every stored integer is a count, a level or a flag. A dropped key reads as its default.
+        // Only a place can be negative: the rest are counts, levels, sizes and flags. A dropped key reads as its default.
         foreach (var (key, value) in Prefs.Snapshot().Entries)
         {
-            if (value.Int < 0 || float.IsNaN(value.Float) || MathF.Abs(value.Float) > Largest)
+            bool isPlace =
+                key
+                is PrefKeys.PORTAL_SPAWN_POSITION_X
+                    or PrefKeys.PORTAL_SPAWN_POSITION_Y
+                    or PrefKeys.PORTAL_SPAWN_POSITION_Z;
+            if (
+                value.Int < 0
+                || (value.Float < 0 && !isPlace)
+                || float.IsNaN(value.Float)
+                || MathF.Abs(value.Float) > Largest
+            )
                 Prefs.Delete(key);
             else if (value.Int > Largest)
                 Prefs.SetInt(key, Largest);

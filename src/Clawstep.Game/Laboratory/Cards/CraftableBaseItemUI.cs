@@ -9,7 +9,7 @@ public abstract class CraftableBaseItemUI : Component, IUpgradibleItem
 
     public Button EquipBtn = null!;
     public CraftType weaponType;
-    public int maxUpgradeLevel = 11;
+    public int maxUpgradeLevel = Loadout.HighestLevel;
     public CraftableItemsHolder itemsHolder = null!;
     public SceneObject equippedImg = null!;
     public WeaponUpgradeButton[] upgradeButtons = [];

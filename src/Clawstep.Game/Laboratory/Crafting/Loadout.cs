@@ -5,6 +5,11 @@ namespace Clawstep.Game.Laboratory.Crafting;
 /// <summary>The stored choice of gun and shield, which the crafting screen and the cards both make.</summary>
 public static class Loadout
 {
+    public const int HighestLevel = 11;
+
+    /// <summary>Never past the highest, where a gun's interval would shrink to nothing.</summary>
+    public static int LevelOf(CraftType type) => Math.Clamp(Prefs.GetInt(type.Key()), 0, HighestLevel);
+
     public static bool IsShield(this CraftType type) => type.ShieldNumber() > 0;
 
     /// <summary>1 for the small shield up to 3 for the big one; -1 for anything else.</summary>

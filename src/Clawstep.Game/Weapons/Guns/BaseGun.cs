@@ -76,7 +76,7 @@ public abstract class BaseGun : Component
 
     public virtual float GetFireRange(int level) => _initvalueRangeRate + _rangeRate * Steps(level);
 
-    public int GetWeaponLevel() => Prefs.GetInt(weaponType.Key());
+    public int GetWeaponLevel() => Loadout.LevelOf(weaponType);
 
     public void StartFire(Transform target, Vector3 aimPoint)
     {
