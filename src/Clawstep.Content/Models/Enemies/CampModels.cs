@@ -5,7 +5,7 @@ internal static class CampModels
 {
     private static readonly Color Cloth = Color.Hex("#77835A");
     private static readonly Color Sand = Color.Hex("#CDB98A");
-    private static readonly Color Trodden = Color.Hex("#DCCBA8");
+    private static readonly Color Trodden = Color.Hex("#D3C5AA");
 
     public static Mesh Tent =>
         MeshCache.Get(

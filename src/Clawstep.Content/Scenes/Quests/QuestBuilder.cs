@@ -19,7 +19,7 @@ internal static class QuestBuilder
 
         SceneObject collectable = root.Child("Collectable", Floor);
         collectable.Part("Plate", default, PadModels.Plate(PlateRadius, Palette.Goal));
-        collectable.AddLightColumn(Palette.Goal.Tint(0.15f) with { A = 0.45f }, 0.7f, BeaconHeight);
+        collectable.AddLightColumn(Palette.Goal.Tint(0.15f) with { A = 0.28f }, 0.7f, BeaconHeight);
         collectable.AddMapIcon(QuestIcons.All[plan.Number - 1], MapIconSize);
         SceneObject prize = collectable.Child("Prize", Vec.Up * 2.3f);
         prize.Add(new Breathing());

@@ -6,6 +6,9 @@ internal sealed class BossDraft
     private const float MapIconSize = 15;
     private const float CorpseSeconds = 5;
 
+    /// <summary>Under steady fire a full flash would leave it a white blank.</summary>
+    private const float FlashPeak = 0.4f;
+
     /// <summary>What can stand between a boss and the player.</summary>
     public static readonly LayerMask SightMask = LayerMask.Of("Player", "Ground", "Environment", "Wall");
 
@@ -55,7 +58,14 @@ internal sealed class BossDraft
             .On(BossClips.WindUp, () => windUp.PlayAt(Root.Transform));
 
         Chips = Root.Child("Chips", Vec.Up * 2.5f).AddEffect([Fx.Debris(body.Chips, 4, 7), Fx.Sparks(Fx.Hot, 5)]);
-        var flash = Root.Add(new HitFlash { Renderers = [.. Rig.Pieces], Enabled = false });
+        var flash = Root.Add(
+            new HitFlash
+            {
+                Renderers = [.. Rig.Pieces],
+                Peak = FlashPeak,
+                Enabled = false,
+            }
+        );
         Health.OnDamage += _ => flash.Play();
         BossBar.Add(Root, Health, body.Height * 0.7f);
         UntilDeath(Root.AddMapIcon(MapIcons.Hostile, MapIconSize).Owner);

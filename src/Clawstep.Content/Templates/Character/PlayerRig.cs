@@ -128,7 +128,7 @@ public sealed class PlayerRig
     {
         var shadow = new SceneObject("Player shadow");
         Mesh disc = MeshCache.Get("player shadow", m => m.SoftDisc(Vector3.Zero, 1.3f, Color.Black.WithAlpha(0.4f)));
-        shadow.Show(disc, Material.Transparent(), castsShadow: false);
+        shadow.Show(disc, Material.Transparent(), castsShadow: false).SortingOrder = -1;
         shadow.Add(new PlayerShadowPlan { height = 0.06f });
     }
 
