@@ -18,7 +18,7 @@ public sealed class TempleLook : ArenaLook
 
     protected override void Floor(ModelBuilder m, Dice dice)
     {
-        m.Disc(Level(-3), Horizon, Dune).Disc(Level(0), Radius + 1, Dune.Shade(0.92f), 48);
+        m.Disc(Level(-3), Horizon, Dune).Disc(Level(0), Radius + 1, Stone.Tint(0.3f), 48);
         for (int ring = 0; ring < 8; ring++)
             Flagstones(
                 m,
@@ -30,7 +30,9 @@ public sealed class TempleLook : ArenaLook
                     : 48,
                 ring == 7 ? Glaze.Tint(0.15f) : Stone
             );
-        m.Disc(Level(2), 4.2f, Glaze, 16).Disc(Level(3), 2.6f, Dune, 16).Ring(Level(2), 16.9f, 17.9f, Glaze, 48);
+        m.Disc(Level(2), 4.2f, Glaze, 16)
+            .Disc(Level(3), 2.6f, Stone.Tint(0.45f), 16)
+            .Ring(Level(2), 16.9f, 17.9f, Glaze, 48);
         Round(
             m,
             16,
@@ -38,7 +40,7 @@ public sealed class TempleLook : ArenaLook
             i =>
                 m.Facing(
                     Vec.Up,
-                    i % 2 == 0 ? Glaze : Dune,
+                    i % 2 == 0 ? Glaze : Stone.Tint(0.45f),
                     Level(2) + Vec.Left * 0.9f,
                     Level(2) + Vec.Right * 0.9f,
                     Level(2) + Vec.Forward * (i % 2 == 0 ? 8 : 5)

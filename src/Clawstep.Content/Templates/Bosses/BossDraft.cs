@@ -62,7 +62,7 @@ internal sealed class BossDraft
             new HitFlash
             {
                 Renderers = [.. Rig.Pieces],
-                Peak = FlashPeak,
+                Color = Color.White.WithAlpha(FlashPeak),
                 Enabled = false,
             }
         );

@@ -8,9 +8,6 @@ public sealed class HitFlash : Component
     public required IReadOnlyList<Renderer> Renderers;
     public Color Color = Color.White;
 
-    /// <summary>How white it gets, 0 to 1.</summary>
-    public float Peak = 1f;
-
     private float strength;
 
     public void Play()
