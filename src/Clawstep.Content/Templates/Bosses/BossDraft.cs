@@ -7,7 +7,7 @@ internal sealed class BossDraft
     private const float CorpseSeconds = 5;
 
     /// <summary>Under steady fire a full flash would leave it a white blank.</summary>
-    private const float FlashPeak = 0.4f;
+    private const float FlashPeak = 0.22f;
 
     /// <summary>What can stand between a boss and the player.</summary>
     public static readonly LayerMask SightMask = LayerMask.Of("Player", "Ground", "Environment", "Wall");
@@ -62,7 +62,7 @@ internal sealed class BossDraft
             new HitFlash
             {
                 Renderers = [.. Rig.Pieces],
-                Color = Color.White.WithAlpha(FlashPeak),
+                Color = Fx.Hot.WithAlpha(FlashPeak),
                 Enabled = false,
             }
         );
