@@ -3,7 +3,7 @@ namespace Clawstep.Content.Models.Bosses;
 /// <summary>A boss's jointed body. The joints carry the names that <see cref="BossClips"/> moves.</summary>
 public sealed class BossRig
 {
-    private static readonly Material Glow = Material.Unlit();
+    private static readonly Material Glow = new() { Shading = Shading.Unlit, Yields = true };
 
     private readonly BossBody body;
 
@@ -55,7 +55,7 @@ public sealed class BossRig
             }
         );
         SceneObject joint = parent.Child(name, part.Offset * mirror);
-        Pieces.Add(joint.Child(name + " piece").Show(mesh, CharacterLook.Bright).Inked());
+        Pieces.Add(joint.Child(name + " piece").ShowGiant(mesh));
         return joint;
     }
 

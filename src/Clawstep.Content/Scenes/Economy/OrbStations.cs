@@ -6,6 +6,9 @@ internal static class OrbStations
     private const float SolidRadius = 2.4f;
     private const float MouthRadius = 1.3f;
 
+    /// <summary>The body rides high, so on the screen it is over the plate while it is still this far short of it.</summary>
+    private const float AreaLeeway = 1.3f;
+
     private static readonly Vector3 OrbCentre = Vec.Up * OrbModels.OrbHeight;
 
     private static float AreaRadius => CityPlan.Harbour.DeployArea.Radius;
@@ -58,7 +61,7 @@ internal static class OrbStations
         orb.AutoEffect("Halo", Fx.Twinkle(Palette.Scrap, 3));
 
         var area = root.Child("Deploy area", AreaOffset);
-        area.AddPadTrigger(AreaRadius);
+        area.AddPadTrigger(AreaRadius + AreaLeeway);
         area.AddLightColumn(Palette.Scrap with { A = 0.35f }, AreaRadius - 0.15f, 1.8f);
 
         var view = View(root, orb, area);

@@ -133,7 +133,7 @@ float yielding()
     vec3 sight = subject.xyz - eye, offset = worldPoint - eye;
     float along = dot(offset, sight) / dot(sight, sight);
     float aside = length(offset - sight * along) / max(along * subject.w, 1e-4);
-    return clamp((1.0 - aside) * 3.0, 0.0, 1.0) * clamp((1.05 - along) * 25.0, 0.0, 1.0)
+    return clamp((1.0 - aside) * 3.0, 0.0, 1.0) * clamp((1.015 - along) * 25.0, 0.0, 1.0)
         * clamp((worldPoint.y - 1.3) * 3.0, 0.0, 1.0);
 }
 #endif

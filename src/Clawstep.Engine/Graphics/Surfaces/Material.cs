@@ -25,7 +25,7 @@ public sealed class Material
     /// <summary>Whether it shows through whatever stands in front of it.</summary>
     public bool AlwaysOnTop { get; init; }
 
-    /// <summary>Whether it thins out where it would hide the <see cref="Camera.Subject"/>: for scenery that is not solid.</summary>
+    /// <summary>Whether it thins out where it would hide the <see cref="Camera.Subject"/>.</summary>
     public bool Yields { get; init; }
 
     /// <summary>Above 0, the material draws only a rim of this width, in world units, round the mesh.</summary>
@@ -70,12 +70,13 @@ public sealed class Material
         Blended(Blending.Additive, color, texture);
 
     /// <summary>A rim, to append to a renderer's <see cref="Renderer.Materials"/>.</summary>
-    public static Material Outline(Color color, float width = 0.06f) =>
+    public static Material Outline(Color color, float width = 0.06f, bool yields = false) =>
         new()
         {
             Shading = Shading.Unlit,
             Color = color,
             OutlineWidth = width,
+            Yields = yields,
         };
 
     public void SetFloat(string name, float value) => Values.SetFloat(name, value);
