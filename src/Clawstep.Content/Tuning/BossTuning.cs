@@ -6,7 +6,7 @@ public static class BossTuning
     public const float BodyRadius = 1.7f;
 
     /// <summary>More than the largest orb holds.</summary>
-    public const int ScrapDropped = 20;
+    public const int ScrapDropped = 24;
 
     /// <summary>A city boss turns on a player nearer than the first, and lets go of one beyond the second.</summary>
     public const float WakeDistance = 22,
@@ -36,21 +36,21 @@ public static class BossTuning
 
     public const int ArenaShockDamage = 35;
 
-    public static readonly Stats CityQuillon = new(Health: 2500, Damage: 35, WalkSpeed: 2.6f, RunSpeed: 5.5f, Pause: 2);
-    public static readonly Stats CityGraveth = new(Health: 2500, Damage: 0, WalkSpeed: 2.2f, RunSpeed: 4.5f, Pause: 4);
+    public static readonly Stats CityQuillon = new(Health: 3800, Damage: 35, WalkSpeed: 2.6f, RunSpeed: 5.5f, Pause: 2);
+    public static readonly Stats CityGraveth = new(Health: 3400, Damage: 0, WalkSpeed: 2.2f, RunSpeed: 4.5f, Pause: 4);
     public static readonly Stats CityScoria = new(
-        Health: 4200,
+        Health: 5200,
         Damage: 65,
         WalkSpeed: 2.4f,
         RunSpeed: 6.5f,
         Pause: 2.4f
     );
-    public static readonly Stats CityThyrax = new(Health: 5000, Damage: 80, WalkSpeed: 2.8f, RunSpeed: 5.5f, Pause: 2);
+    public static readonly Stats CityThyrax = new(Health: 6000, Damage: 80, WalkSpeed: 2.8f, RunSpeed: 5.5f, Pause: 2);
 
-    public static readonly Stats ArenaQuillon = new(Health: 2800, Damage: 60, WalkSpeed: 11, Pause: 0.25f);
-    public static readonly Stats ArenaGraveth = new(Health: 3400, Damage: 0, WalkSpeed: 3);
-    public static readonly Stats ArenaScoria = new(Health: 4800, Damage: 60, WalkSpeed: 2.4f, Pause: 3);
-    public static readonly Stats ArenaThyrax = new(Health: 5000, Damage: 100, WalkSpeed: 2.6f);
+    public static readonly Stats ArenaQuillon = new(Health: 4600, Damage: 60, WalkSpeed: 11, Pause: 0.25f);
+    public static readonly Stats ArenaGraveth = new(Health: 4400, Damage: 0, WalkSpeed: 3);
+    public static readonly Stats ArenaScoria = new(Health: 6400, Damage: 60, WalkSpeed: 2.4f, Pause: 3);
+    public static readonly Stats ArenaThyrax = new(Health: 6600, Damage: 100, WalkSpeed: 2.6f);
 
     /// <param name="Pause">Seconds between two attacks or actions.</param>
     public sealed record Stats(int Health, int Damage, float WalkSpeed, float RunSpeed = 0, float Pause = 0);

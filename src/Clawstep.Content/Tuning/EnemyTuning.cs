@@ -3,34 +3,41 @@ namespace Clawstep.Content.Tuning;
 /// <summary>The strength of each kind of soldier, and the habits of their camps.</summary>
 public static class EnemyTuning
 {
-    public static readonly Stats Police = new(Health: 40, Damage: 12, Speed: 5.5f, Reach: 3.6f) { Scrap = 3 };
+    /// <summary>Police, pistols and exploders stay about one punch strong, so there is always someone to catch and throw.</summary>
+    public static readonly Stats Police = new(Health: 40, Damage: 8, Speed: 5.5f, Reach: 3.6f) { HealthPerDistrict = 10, Scrap = 3 };
 
-    /// <summary>Takes a punch before he can be caught, which gives him time to land a blow.</summary>
-    public static readonly Stats Riot = new(Health: 90, Damage: 12, Speed: 4.5f, Reach: 3.6f)
+    /// <summary>Takes several punches before he can be caught, which gives him time to land his blows.</summary>
+    public static readonly Stats Riot = new(Health: 260, Damage: 8, Speed: 4.5f, Reach: 3.6f)
     {
-        AttackSeconds = 0.7f,
-        Scrap = 3,
+        HealthPerDistrict = 130,
+        AttackSeconds = 0.9f,
     };
 
-    public static readonly Stats Pistol = new(Health: 40, Damage: 10, Speed: 4.5f, Reach: 12)
+    public static readonly Stats Pistol = new(Health: 40, Damage: 8, Speed: 4.5f, Reach: 12)
     {
+        HealthPerDistrict = 15,
         AttackSeconds = 0.6f,
         PauseSeconds = 0.2f,
         RestSeconds = 1.4f,
     };
-    public static readonly Stats Rifle = new(Health: 100, Damage: 15, Speed: 4, Reach: 15)
+    public static readonly Stats Rifle = new(Health: 100, Damage: 11, Speed: 4, Reach: 15)
     {
+        HealthPerDistrict = 80,
         AttackSeconds = 0.5f,
         PauseSeconds = 0.25f,
         RestSeconds = 1.5f,
     };
-    public static readonly Stats Sniper = new(Health: 80, Damage: 45, Speed: 3.5f, Reach: 22)
+    public static readonly Stats Sniper = new(Health: 80, Damage: 30, Speed: 3.5f, Reach: 22)
     {
+        HealthPerDistrict = 30,
         AttackSeconds = 1.6f,
         PauseSeconds = 0.5f,
         RestSeconds = 2.2f,
     };
-    public static readonly Stats Exploder = new(Health: 30, Damage: 60, Speed: 5, Reach: 3.6f) { Scrap = 2 };
+    public static readonly Stats Exploder = new(Health: 30, Damage: 40, Speed: 5, Reach: 3.6f) { HealthPerDistrict = 10 };
+
+    /// <summary>The share by which every blow is harder in each further district.</summary>
+    public const float DamagePerDistrict = 0.05f;
 
     public const float BlastRadius = 3.5f;
 
@@ -45,8 +52,8 @@ public static class EnemyTuning
         CampGiveUpDistance = 27;
 
     /// <summary>The camp that keeps a district in scrap comes back soon; a quest's camp leaves time to collect.</summary>
-    public const float FreeCampRespawnSeconds = 25,
-        QuestCampRespawnSeconds = 75;
+    public const float FreeCampRespawnSeconds = 40,
+        QuestCampRespawnSeconds = 180;
 
     /// <param name="Reach">Measured to the player's origin, which rides 1.5 above the street.</param>
     public sealed record Stats(int Health, float Damage, float Speed, float Reach)
@@ -59,5 +66,16 @@ public static class EnemyTuning
 
         /// <summary>Pieces dropped. A shooter always drops one.</summary>
         public int Scrap { get; init; } = 1;
+
+        public int HealthPerDistrict { get; init; }
+
+        /// <summary>In a district's camps (0 is the Harbour). At one piece each, a camp's scrap about fills the bag.</summary>
+        public Stats In(int district) =>
+            this with
+            {
+                Health = Health + HealthPerDistrict * district,
+                Damage = MathF.Round(Damage * (1 + DamagePerDistrict * district)),
+                Scrap = 1,
+            };
     }
 }

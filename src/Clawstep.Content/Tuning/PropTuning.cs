@@ -18,7 +18,7 @@ public static class PropTuning
     public const float PropFellingRadius = 1.2f;
 
     /// <summary>A prop breaks on the last soldier that it fells.</summary>
-    public const int EnemyHitsPerProp = 2;
+    public const int EnemyHitsPerProp = 1;
     public const int PropsRoundABoss = 8;
 
     /// <summary>Light enough for an arm's blast to flip it.</summary>

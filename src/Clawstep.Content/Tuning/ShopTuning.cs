@@ -34,9 +34,9 @@ public static class ShopTuning
             type switch
             {
                 PrefKeys.CraftType.Shotgun => [3, 3, 4, 5, 6, 8, 10, 12, 14, 16, 18, 0],
-                PrefKeys.CraftType.SMG => [8, 4, 5, 6, 7, 9, 11, 13, 15, 17, 20, 0],
-                PrefKeys.CraftType.Acid => [12, 5, 6, 7, 8, 10, 12, 14, 16, 19, 22, 0],
-                PrefKeys.CraftType.Electric => [16, 6, 7, 8, 10, 12, 14, 16, 18, 21, 24, 0],
+                PrefKeys.CraftType.SMG => [16, 4, 5, 6, 7, 9, 11, 13, 15, 17, 20, 0],
+                PrefKeys.CraftType.Acid => [24, 5, 6, 7, 8, 10, 12, 14, 16, 19, 22, 0],
+                PrefKeys.CraftType.Electric => [32, 6, 7, 8, 10, 12, 14, 16, 18, 21, 24, 0],
                 _ => [],
             }
         );

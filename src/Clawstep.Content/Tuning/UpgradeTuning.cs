@@ -12,7 +12,7 @@ public static class UpgradeTuning
                 Linear(PrefKeys.PLAYER_UPGRADE.PLAYER_Damage, initial: 40, perLevel: 6),
                 Linear(PrefKeys.PLAYER_UPGRADE.PLAYER_Regen, initial: 2, perLevel: 0.5f),
                 Linear(PrefKeys.PLAYER_UPGRADE.PLAYER_NORMAL_WALK_SPEED, initial: 8, perLevel: 0.15f),
-                Linear(PrefKeys.PLAYER_UPGRADE.PLAYER_BACKPACK, initial: 10, perLevel: 2),
+                Linear(PrefKeys.PLAYER_UPGRADE.PLAYER_BACKPACK, initial: 10, perLevel: 4),
             ],
         };
 

@@ -1,9 +1,8 @@
 namespace Clawstep.Playtest.Means;
 
 /// <summary>Reads a boss's wind-ups, marks and summons as a player would, a reaction time after they appear.</summary>
-internal sealed class BossDodger(ITarget boss)
+internal sealed class BossDodger(ITarget boss, float reactionSeconds)
 {
-    private const float ReactionSeconds = 0.2f;
     private const float LaneClearance = 3.2f;
     private const float WebClearance = 3.2f;
     private const float ChaserClearance = 6;
@@ -22,7 +21,7 @@ internal sealed class BossDodger(ITarget boss)
         Vector3? way = OutOfLane() ?? OutOfCircle() ?? PastSummons() ?? BackFromLauncher();
         if (way is null)
             lastCalm = GameTime.Now;
-        return GameTime.Now - lastCalm > ReactionSeconds ? way : null;
+        return GameTime.Now - lastCalm > reactionSeconds ? way : null;
     }
 
     private static Vector3 From(Component thing) => (Walking.Here - thing.Transform.Position).Flat();

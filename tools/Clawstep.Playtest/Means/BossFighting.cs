@@ -4,6 +4,7 @@ namespace Clawstep.Playtest.Means;
 internal static class BossFighting
 {
     private const float PunchDistance = 4.4f;
+    private const float PractisedReaction = 0.2f;
 
     /// <summary>The living boss that is on show, in the city or in an arena.</summary>
     public static ITarget? ShownBoss =>
@@ -19,12 +20,13 @@ internal static class BossFighting
         ITarget boss,
         float limitSeconds = 300,
         Func<bool>? until = null,
-        Action? meanwhile = null
+        Action? meanwhile = null,
+        float reactionSeconds = PractisedReaction
     )
     {
         var health = boss.Require<DamageController>();
         var walker = new Walking.Walker(play);
-        var dodger = new BossDodger(boss);
+        var dodger = new BossDodger(boss, reactionSeconds);
         play.WaitUntil(
             $"{boss.Owner.Name} to fall",
             () => health.isDead || until?.Invoke() == true,

@@ -6,6 +6,9 @@ internal static class Fighting
     /// <summary>Inside the reach of a punch.</summary>
     private const float CloseEnough = 3.5f;
 
+    /// <summary>Pixels.</summary>
+    private const float AimTolerance = 25;
+
     private const float LongestShotSeconds = 1.5f;
 
     public static bool IsOfferedRevive => ReviveUI.Existing is { isOpen: true };
@@ -76,5 +79,16 @@ internal static class Fighting
     {
         play.TapButton("Watch Ad");
         play.WaitUntil("the revive", () => !IsOfferedRevive);
+    }
+
+    /// <summary>With a car in the claws: drags until the crosshair is on the mark.</summary>
+    public static void AimAt(this Playthrough play, Transform mark)
+    {
+        Vector2 Miss() => Camera.Main!.WorldToScreenPoint(mark.Position + Vec.Up).AsVector2() - Display.Center;
+        for (int drags = 0; drags < 12 && Miss().Length() > AimTolerance; drags++)
+        {
+            play.Drag(Display.Center, Display.Center + (Miss() * 0.5f).ClampLength(400), 0.12f);
+            play.Step(4);
+        }
     }
 }

@@ -26,6 +26,9 @@ internal static class Questing
         play.ReadGuide();
     }
 
+    public static BuildingExplosion Explosion(this BuildingPlan plan) =>
+        SceneQuery.FindAll<BuildingControl>().Single(building => building.Owner.Name == plan.Name).buildingExplosion!;
+
     /// <summary>Walks over the finish line, and waits for the win panel.</summary>
     public static void CrossFinishLine(this Playthrough play)
     {
@@ -37,7 +40,8 @@ internal static class Questing
     /// <summary>Gives the guide time to see what has changed.</summary>
     public static void ReadGuide(this Playthrough play) => play.TryWaitUntil(() => false, 0.3f, play.StayAlive);
 
-    private static void TakeStep(this Playthrough play, QuestStep step, Objective quest)
+    /// <summary>Does what the guide asks for now.</summary>
+    public static void TakeStep(this Playthrough play, QuestStep step, Objective quest)
     {
         bool MovedOn() => Guide.Step != step || quest.collected;
         switch (step)

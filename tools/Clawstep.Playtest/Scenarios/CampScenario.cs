@@ -67,11 +67,7 @@ internal sealed class CampScenario : Scenario
     /// <summary>A punch needs a soldier who outlasts it, and a slam a roof to fly from. Ambushes need their quest.</summary>
     private static bool OffersEveryBlow(CampPlan camp, District district) =>
         !CampRosters.IsAmbush(camp.Name)
-        && CampRosters
-            .Of(camp.Name)
-            .Exists(kind =>
-                kind.count > 0 && (kind.template == EnemyTemplates.Riot || kind.template == EnemyTemplates.Rifle)
-            )
+        && camp != CityPlan.TutorialCamp
         && district.Buildings.Exists(building => building.Footprint.DistanceTo(camp.Site.Position) < LongestFlight);
 
     private static void BeSeen(Playthrough play, EnemySpawner camp)

@@ -2,8 +2,6 @@ namespace Clawstep.Playtest.Scenarios;
 
 internal sealed class CarScenario : Scenario
 {
-    private const float AimTolerance = 25;
-
     public override string Name => "car";
 
     public override string Summary =>
@@ -43,7 +41,7 @@ internal sealed class CarScenario : Scenario
         ];
         play.Expect(soldiers.Count > 0, "a camp near the car");
         EnemyBase mark = soldiers.MinBy(enemy => Vector3.Distance(enemy.Transform.Position, site.Offset(0, 22)))!;
-        AimAt(play, mark.Transform);
+        play.AimAt(mark.Transform);
         play.Picture("aimed");
 
         int standing = soldiers.Count(enemy => !enemy.IsDead());
@@ -84,15 +82,5 @@ internal sealed class CarScenario : Scenario
         play.Drag(Display.Center, Display.Center + new Vector2(60, 50), 0.2f);
         float pitch = Scalar.DeltaAngle(0, Player.instance.Transform.EulerAngles.X);
         play.Expect(pitch is < -1 and > -10, $"a small drag up to raise the aim a little, not to {pitch:0}");
-    }
-
-    private static void AimAt(Playthrough play, Transform mark)
-    {
-        Vector2 Miss() => Camera.Main!.WorldToScreenPoint(mark.Position + Vec.Up).AsVector2() - Display.Center;
-        for (int drags = 0; drags < 12 && Miss().Length() > AimTolerance; drags++)
-        {
-            play.Drag(Display.Center, Display.Center + (Miss() * 0.5f).ClampLength(400), 0.12f);
-            play.Step(4);
-        }
     }
 }

@@ -79,7 +79,7 @@ internal sealed class QuestsScenario : Scenario
         play.Picture("barrier");
         play.Expect(!PushesThrough(play, passage), "the lasers to block the garden");
 
-        BuildingExplosion explosion = ExplosionOf(CityPlan.RocketBuilding);
+        BuildingExplosion explosion = CityPlan.RocketBuilding.Explosion();
         play.WalkTo(CityPlan.RocketPickup.Position + Vec.Left * 8, meanwhile: play.StayAlive);
         play.Picture("rocket");
         play.WalkTo(CityPlan.RocketPickup.Position, meanwhile: play.StayAlive);
@@ -101,7 +101,7 @@ internal sealed class QuestsScenario : Scenario
     {
         BeginAfresh(play, 15);
         BuildingPlan building = CityPlan.FallingBuilding;
-        BuildingExplosion explosion = ExplosionOf(building);
+        BuildingExplosion explosion = building.Explosion();
         play.WalkTo(building.Before(Vec.Back, 9), meanwhile: play.StayAlive);
         play.Picture("unsafe-building");
         play.WaitUntil("a touch to fell the building", () => explosion.exploded, 10, () => play.Steer(Vec.Forward));
@@ -150,9 +150,6 @@ internal sealed class QuestsScenario : Scenario
         play.LetGo();
         return through;
     }
-
-    private static BuildingExplosion ExplosionOf(BuildingPlan plan) =>
-        SceneQuery.FindAll<BuildingControl>().Single(building => building.Owner.Name == plan.Name).buildingExplosion!;
 
     private static void WatchFall(Playthrough play, BuildingExplosion explosion, string picture)
     {

@@ -1,3 +1,5 @@
+using static Clawstep.Content.Scenes.City.Plan.DistrictId;
+
 namespace Clawstep.Content.Scenes.Camps;
 
 /// <summary>Who holds each camp. Every district brings in a new kind, and the Citadel mixes them all.</summary>
@@ -10,40 +12,23 @@ public static class CampRosters
     public static List<EnemyListClass> Of(string camp) =>
         camp switch
         {
-            "HarbourTutorialCamp" => Roster(police: 4),
-            "HarbourYardCamp" => Roster(police: 3, pistol: 2),
-            "HarbourFishCamp" => Roster(police: 2, riot: 1, pistol: 3),
-            "HarbourSquareCamp" => Roster(police: 5, riot: 1, pistol: 3),
-            "MarketWellCamp" => Roster(police: 2, riot: 2, pistol: 1, rifle: 2),
-            "MarketSpiceCamp" => Roster(police: 2, pistol: 2, rifle: 3),
-            "MarketClothCamp" => Roster(police: 2, riot: 2, rifle: 3),
-            "DowntownBankCamp" => Roster(police: 3, riot: 1, pistol: 2, sniper: 1),
-            "DowntownPlazaCamp" => Roster(police: 2, riot: 2, rifle: 2, sniper: 2),
-            "DowntownGardenCamp" => Roster(riot: 3, rifle: 2, sniper: 3),
-            "WorksSlagCamp" => Roster(police: 2, riot: 2, rifle: 2, exploder: 2),
-            "WorksDepotCamp" => Roster(riot: 2, rifle: 3, exploder: 3),
-            "WorksMillCamp" => Roster(riot: 2, rifle: 2, sniper: 2, exploder: 3),
-            "CitadelBarracksCamp" => Roster(police: 3, riot: 3, pistol: 2, rifle: 2),
-            "CitadelDrillCamp" => Roster(riot: 3, rifle: 4, sniper: 1, exploder: 3),
-            "CitadelWatchCamp" => Roster(police: 2, riot: 2, pistol: 2, sniper: 3),
-            "CitadelGuardCamp" => Roster(riot: 3, rifle: 3, sniper: 2, exploder: 3),
+            "HarbourTutorialCamp" => [new() { template = EnemyTemplates.Police, count = 4 }],
+            "HarbourYardCamp" => Garrison.Of(Harbour).Roster(police: 6, riot: 2, pistol: 3),
+            "HarbourFishCamp" => Garrison.Of(Harbour).Roster(police: 5, riot: 3, pistol: 5),
+            "HarbourSquareCamp" => Garrison.Of(Harbour).Roster(police: 8, riot: 4, pistol: 5),
+            "MarketWellCamp" => Garrison.Of(Market).Roster(police: 6, riot: 3, pistol: 4, rifle: 2),
+            "MarketSpiceCamp" => Garrison.Of(Market).Roster(police: 5, riot: 2, pistol: 4, rifle: 5),
+            "MarketClothCamp" => Garrison.Of(Market).Roster(police: 6, riot: 5, pistol: 2, rifle: 5),
+            "DowntownBankCamp" => Garrison.Of(Downtown).Roster(police: 7, riot: 4, pistol: 4, rifle: 2, sniper: 1),
+            "DowntownPlazaCamp" => Garrison.Of(Downtown).Roster(police: 6, riot: 4, pistol: 2, rifle: 5, sniper: 2),
+            "DowntownGardenCamp" => Garrison.Of(Downtown).Roster(police: 5, riot: 6, rifle: 5, sniper: 4),
+            "WorksSlagCamp" => Garrison.Of(Works).Roster(police: 7, riot: 5, pistol: 2, rifle: 4, exploder: 2),
+            "WorksDepotCamp" => Garrison.Of(Works).Roster(police: 5, riot: 5, rifle: 6, sniper: 1, exploder: 4),
+            "WorksMillCamp" => Garrison.Of(Works).Roster(police: 4, riot: 6, rifle: 5, sniper: 3, exploder: 4),
+            "CitadelBarracksCamp" => Garrison.Of(Citadel).Roster(police: 8, riot: 7, pistol: 4, rifle: 4),
+            "CitadelDrillCamp" => Garrison.Of(Citadel).Roster(police: 4, riot: 6, rifle: 7, sniper: 2, exploder: 4),
+            "CitadelWatchCamp" => Garrison.Of(Citadel).Roster(police: 5, riot: 5, pistol: 4, rifle: 3, sniper: 5),
+            "CitadelGuardCamp" => Garrison.Of(Citadel).Roster(police: 4, riot: 8, rifle: 6, sniper: 3, exploder: 4),
             _ => throw new ArgumentException($"Nobody holds the camp \"{camp}\".", nameof(camp)),
         };
-
-    private static List<EnemyListClass> Roster(
-        int police = 0,
-        int riot = 0,
-        int pistol = 0,
-        int rifle = 0,
-        int sniper = 0,
-        int exploder = 0
-    ) =>
-        [
-            new() { template = EnemyTemplates.Police, count = police },
-            new() { template = EnemyTemplates.Riot, count = riot },
-            new() { template = EnemyTemplates.Pistol, count = pistol },
-            new() { template = EnemyTemplates.Rifle, count = rifle },
-            new() { template = EnemyTemplates.Sniper, count = sniper },
-            new() { template = EnemyTemplates.Exploder, count = exploder },
-        ];
 }
