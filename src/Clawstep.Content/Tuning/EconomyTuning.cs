@@ -36,7 +36,29 @@ public static class EconomyTuning
     public const float InterstitialBarSeconds = 2.5f;
 
     public static readonly int[] GatePrices = [30, 40, 50, 75];
-    public static readonly int[] OrbCapacities = [5, 6, 8, 10, 11, 12, 13, 14, 14, 15, 15, 16, 16, 17, 17, 18, 18, 19, 19, 20];
+    public static readonly int[] OrbCapacities =
+    [
+        5,
+        6,
+        8,
+        10,
+        11,
+        12,
+        13,
+        14,
+        14,
+        15,
+        15,
+        16,
+        16,
+        17,
+        17,
+        18,
+        18,
+        19,
+        19,
+        20,
+    ];
 
     public const int CommonChestWeight = 3;
     public const int RareChestWeight = 1;

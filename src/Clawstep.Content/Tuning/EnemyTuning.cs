@@ -4,7 +4,11 @@ namespace Clawstep.Content.Tuning;
 public static class EnemyTuning
 {
     /// <summary>Police, pistols and exploders stay about one punch strong, so there is always someone to catch and throw.</summary>
-    public static readonly Stats Police = new(Health: 40, Damage: 8, Speed: 5.5f, Reach: 3.6f) { HealthPerDistrict = 10, Scrap = 3 };
+    public static readonly Stats Police = new(Health: 40, Damage: 8, Speed: 5.5f, Reach: 3.6f)
+    {
+        HealthPerDistrict = 10,
+        Scrap = 3,
+    };
 
     /// <summary>Takes several punches before he can be caught, which gives him time to land his blows.</summary>
     public static readonly Stats Riot = new(Health: 260, Damage: 8, Speed: 4.5f, Reach: 3.6f)
@@ -34,7 +38,10 @@ public static class EnemyTuning
         PauseSeconds = 0.5f,
         RestSeconds = 2.2f,
     };
-    public static readonly Stats Exploder = new(Health: 30, Damage: 40, Speed: 5, Reach: 3.6f) { HealthPerDistrict = 10 };
+    public static readonly Stats Exploder = new(Health: 30, Damage: 40, Speed: 5, Reach: 3.6f)
+    {
+        HealthPerDistrict = 10,
+    };
 
     /// <summary>The share by which every blow is harder in each further district.</summary>
     public const float DamagePerDistrict = 0.05f;

@@ -64,7 +64,13 @@ internal sealed class Diary
     private void Watch()
     {
         Now.Seconds += FrameSeconds;
-        secondsOn[(int)(IsBossFight ? Pastime.Bosses : IsCampFight ? Pastime.Camps : Doing)] += FrameSeconds;
+        secondsOn[
+            (int)(
+                IsBossFight ? Pastime.Bosses
+                : IsCampFight ? Pastime.Camps
+                : Doing
+            )
+        ] += FrameSeconds;
         if (GameFlowService.Instance.OrNull() is not { gameEvents.gameplayStarted: true })
             return;
         if (watched != Player.instance)

@@ -72,8 +72,9 @@ internal sealed class Tactics(Playthrough play, Diary diary)
         Vector3 middle = camp.Transform.Position;
         if (softened.Contains(camp.Owner.Name))
             return;
-        BuildingPlan? condemned = new[] { CityPlan.RocketBuilding, CityPlan.FallingBuilding }
-            .FirstOrDefault(building => Vec.FlatDistance(building.Roof, middle) < OpeningRange);
+        BuildingPlan? condemned = new[] { CityPlan.RocketBuilding, CityPlan.FallingBuilding }.FirstOrDefault(building =>
+            Vec.FlatDistance(building.Roof, middle) < OpeningRange
+        );
         if (condemned is not null)
             Fell(condemned);
         else if (Prefs.Has(PrefKeys.AbilityType.AbilityThrowCar.Key()))
@@ -84,7 +85,8 @@ internal sealed class Tactics(Playthrough play, Diary diary)
     private void Fell(BuildingPlan building)
     {
         BuildingExplosion fall = building.Explosion();
-        Vector3 goal = building == CityPlan.RocketBuilding ? CityPlan.RocketPickup.Position : building.Before(Vec.Back, 4);
+        Vector3 goal =
+            building == CityPlan.RocketBuilding ? CityPlan.RocketPickup.Position : building.Before(Vec.Back, 4);
         play.WalkTo(goal, until: () => fall.exploded);
         play.WaitUntil(
             $"{building.Name} to fall",
@@ -100,7 +102,10 @@ internal sealed class Tactics(Playthrough play, Diary diary)
         // Only one that stands on the way in.
         TargetThrowableVehicle? car = SceneQuery
             .FindAll<TargetThrowableVehicle>()
-            .Find(car => Vec.FlatDistance(car.Transform.Position, camp) < OpeningRange && Hunt.Distance(car) < Vec.FlatDistance(Walking.Here, camp));
+            .Find(car =>
+                Vec.FlatDistance(car.Transform.Position, camp) < OpeningRange
+                && Hunt.Distance(car) < Vec.FlatDistance(Walking.Here, camp)
+            );
         if (car is null)
             return;
         play.WalkTo(car.fillerCircle.Transform.Position, 0.8f, until: () => car.beingThrown);

@@ -27,7 +27,7 @@ internal sealed class ShopScenario : Scenario
         {
             PreparedSave.Give(PLAYER_CASH, 400);
             PreparedSave.Give(PLAYER_UPGRADE_POINT, 14);
-            PreparedSave.Give(CurrencyGun, 12);
+            PreparedSave.Give(CurrencyGun, 20);
             PreparedSave.Give(Player_Gem, 12);
         });
         Exchanges(play);
@@ -128,7 +128,7 @@ internal sealed class ShopScenario : Scenario
         float reach = Hub.stepManager.ArmGunAction.maxValidDistance;
         Pay(play, "Upgrade Shotgun", (CurrencyGun, -3));
         play.Expect(Hub.stepManager.ArmGunAction.maxValidDistance > reach, "the shotgun to reach farther");
-        Pay(play, "Buy SMG", (CurrencyGun, -8));
+        Pay(play, "Buy SMG", (CurrencyGun, -16));
         play.Expect(Hub.GunState.activeGun is Gun_SMG, "the submachine gun to be equipped");
         TapInVain(play, "Upgrade Shotgun");
 

@@ -6,7 +6,12 @@ public sealed class Garrison
     // Pools go by template, so each is made once.
     private static readonly Garrison[] All = [.. Enum.GetValues<DistrictId>().Select(id => new Garrison((int)id))];
 
-    private readonly Template police, riot, pistol, rifle, sniper, exploder;
+    private readonly Template police,
+        riot,
+        pistol,
+        rifle,
+        sniper,
+        exploder;
 
     private Garrison(int district)
     {
@@ -20,7 +25,14 @@ public sealed class Garrison
 
     public static Garrison Of(DistrictId district) => All[(int)district];
 
-    public List<EnemyListClass> Roster(int police = 0, int riot = 0, int pistol = 0, int rifle = 0, int sniper = 0, int exploder = 0) =>
+    public List<EnemyListClass> Roster(
+        int police = 0,
+        int riot = 0,
+        int pistol = 0,
+        int rifle = 0,
+        int sniper = 0,
+        int exploder = 0
+    ) =>
         [
             new() { template = this.police, count = police },
             new() { template = this.riot, count = riot },

@@ -74,5 +74,6 @@ public sealed class BackPackController : Component
             return;
         BackPackModel.LoadCapacity();
         UpdateBag(ResourceTypeEnum.ResourceAInBag, 0);
+        BackPackView.ReachAgain();
     }
 }

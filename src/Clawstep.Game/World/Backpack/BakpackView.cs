@@ -43,6 +43,14 @@ public sealed class BakpackView : Component
         image?.Owner.SetActive(count > 0);
     }
 
+    /// <summary>Has everything in reach enter anew, so that what a full bag refused is offered once more.</summary>
+    public void ReachAgain()
+    {
+        var reach = _collectibleTriggerDetector.Require<Collider>();
+        reach.Enabled = false;
+        reach.Enabled = true;
+    }
+
     /// <summary>Keeps the bag's trigger off while the bag is full.</summary>
     public void ControlColliderActivation() =>
         _collectibleTriggerDetector.Require<Collider>().Enabled = !_backPackController.IsFull();

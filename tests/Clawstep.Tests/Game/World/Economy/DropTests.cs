@@ -20,6 +20,21 @@ public sealed class DropTests : YardTest
     }
 
     [Fact]
+    public void ABiggerBagTakesTheScrapThatTheFullOneRefused()
+    {
+        var bag = Rig.Hub.BackPackController;
+        bag.UpdateBag(ResourceTypeEnum.ResourceAInBag, 10);
+        Pool.Spawn(PickupTemplates.Scrap, Vec.Up * 0.6f);
+        StepSeconds(1);
+        Assert.Equal(10, bag.BackPackModel.CountA);
+
+        Rig.Hub.UpgradesController.Upgrade(PrefKeys.PLAYER_UPGRADE.PLAYER_BACKPACK);
+        StepSeconds(1);
+
+        Assert.Equal(11, bag.BackPackModel.CountA);
+    }
+
+    [Fact]
     public void SelfMovingPickupsFlyToThePlayerAndPayOnce()
     {
         var point = Place(new EconomyColletable { collectedSize = 0.2f }, new Vector3(6, 1, 0));

@@ -2,10 +2,12 @@ namespace Clawstep.Tests.Game.World.Economy;
 
 public sealed class OrbTests : EngineTest
 {
+    private static readonly int LastCapacity = EconomyTuning.OrbCapacities[^1];
+
     public OrbTests()
     {
         Prefs.SetInt("OrbLevel", 40);
-        Prefs.SetInt("MachineData", 14);
+        Prefs.SetInt("MachineData", LastCapacity - 2);
         Prefs.SetInt("ResourceAInBag", 5);
         Prefs.SetInt("ResourceCInBag", 2);
         Restart(
@@ -39,7 +41,7 @@ public sealed class OrbTests : EngineTest
         StepSeconds(4);
         Assert.Equal([40], completed);
         Assert.Equal(
-            (41, "3/16", 5),
+            (41, $"3/{LastCapacity}", 5),
             (Prefs.GetInt("OrbLevel"), orb.View._counterTxt.Text, UiManager.Instance.txtResourceA.Number)
         );
     }
