@@ -18,7 +18,6 @@ internal static class FightBench
 
     private static readonly CampPlan Largest = CityPlan
         .Districts.SelectMany(district => district.Camps)
-        .OrderBy(camp => CampRosters.IsAmbush(camp.Name))
         .MaxBy(camp => CampRosters.Of(camp.Name).Sum(entry => entry.count))!;
 
     public static void Measure(Report report)
@@ -41,6 +40,8 @@ internal static class FightBench
         play.Begin(() =>
         {
             PreparedSave.InDistrict((int)district.Id);
+            if (CampRosters.IsAmbush(Largest.Name))
+                PreparedSave.AtQuest(1 + CityPlan.Quests.ToList().FindIndex(quest => quest.Camp == Largest));
             PreparedSave.Upgraded(PLAYER_UPGRADE.PLAYER_MAX_HEALTH, HealthLevel);
             Prefs.SetString(GUN_NAME, CraftType.SMG.Key().ToLowerInvariant());
             Prefs.SetInt(CraftType.SMG.Key(), WeaponLevel);

@@ -18,7 +18,7 @@ internal sealed class Invariants(Playthrough play)
     private const int FramesBetweenLooks = 30;
     private const int FramesBetweenCensuses = 300;
 
-    /// <summary>Pools and camps fill up as the player gets about; more new objects of one name than this is a leak.</summary>
+    /// <summary>Pools fill up as the player gets about; more new objects of one name than this is a leak.</summary>
     private const int MostNewNamesakes = 250;
 
     private const float LowestHeight = -1;
@@ -27,6 +27,12 @@ internal sealed class Invariants(Playthrough play)
 
     /// <summary>In one frame. More is a teleport.</summary>
     private const float LongestStride = 5;
+
+    /// <summary>Every camp manned at once, and the fallen of one wave beside the next.</summary>
+    private static readonly int MostSoldiers =
+        CityPlan
+            .Districts.SelectMany(district => district.Camps)
+            .Sum(camp => CampRosters.Of(camp.Name).Sum(entry => entry.count)) + 30;
 
     private static readonly Regex Nonsense = new(@"NaN|Infinity|\dE[+-]\d|(^|[ :/%])-\d{3}|\{\d");
 
@@ -133,7 +139,15 @@ internal sealed class Invariants(Playthrough play)
                 (ui.txtResourceA, PlayerResources.ResourceAAvailible),
             }
         )
-            NotForLong($"the counter of {currency} is wrong", label.Number != SaveData.Balance(currency), seconds: 4);
+        {
+            // Unloaded scrap is shown when its icon lands, and a pause holds that in the air.
+            if (currency != PlayerResources.ResourceAAvailible || GameTime.Scale > 0)
+                NotForLong(
+                    $"the counter of {currency} is wrong",
+                    label.Number != SaveData.Balance(currency),
+                    seconds: 4
+                );
+        }
     }
 
     private void CheckNothingIsStuck(Player player)
@@ -183,7 +197,13 @@ internal sealed class Invariants(Playthrough play)
         if (objects.Find(thing => thing.ActiveInHierarchy && !IsFinite(thing.Transform)) is { } broken)
             throw new PlaytestFailure($"The pose of {broken} is not a number.");
 
-        var census = objects.CountBy(thing => thing.Name).ToDictionary();
+        // Soldiers are made as their camps are first met, so they have a limit of their own.
+        int soldiers = SceneQuery.FindAll<EnemyBase>(includeInactive: true).Count;
+        play.Expect(soldiers <= MostSoldiers, $"at most {MostSoldiers} soldiers, not {soldiers}");
+        var census = objects
+            .Where(thing => thing.GetInParent<EnemyBase>() is null)
+            .CountBy(thing => thing.Name)
+            .ToDictionary();
         if (firstCensus.Count == 0)
             firstCensus = census;
         foreach (var (name, count) in census)

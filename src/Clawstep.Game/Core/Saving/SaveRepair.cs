@@ -1,6 +1,6 @@
 namespace Clawstep.Game.Core.Saving;
 
-/// <summary>Clears a loaded save of numbers that the game cannot have written, before anything reckons with them.</summary>
+/// <summary>Clears a loaded save of what the game cannot have written, before anything reckons with them.</summary>
 public static class SaveRepair
 {
     /// <summary>Beyond any play, and low enough for a count to be added to without wrapping round.</summary>
@@ -25,6 +25,23 @@ public static class SaveRepair
                 Prefs.Delete(key);
             else if (value.Int > Largest)
                 Prefs.SetInt(key, Largest);
+        }
+        JoinGates();
+    }
+
+    /// <summary>Gates open in order, each under two keys. With one missing, a gate would stay shut with no pad to open it.</summary>
+    private static void JoinGates()
+    {
+        bool passed = false;
+        for (var gate = PrefKeys.AbilityType.Gate4; gate >= PrefKeys.AbilityType.Gate1; gate--)
+        {
+            int area = gate - PrefKeys.AbilityType.Gate1 + 1;
+            passed |= Prefs.GetInt(gate.Key()) > 0 || ZoneManager.IsOpen(area);
+            if (!passed)
+                continue;
+            Prefs.SetInt(gate.Key(), 1);
+            ZoneManager.SaveOpen(area - 1);
+            ZoneManager.SaveOpen(area);
         }
     }
 }

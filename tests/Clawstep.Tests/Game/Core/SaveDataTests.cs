@@ -17,6 +17,19 @@ public sealed class SaveDataTests : EngineTest
         Assert.Equal((balance, lifetime), (Prefs.GetInt("PLAYER_CASH"), Prefs.GetInt("PLAYER_CASHlifeTime")));
     }
 
+    [Theory]
+    [InlineData("Gate3")]
+    [InlineData("UNlockedArea3")]
+    public void ASaveThatKnowsOfOneOpenGateGetsAllBeforeItBack(string keyLeft)
+    {
+        Prefs.SetInt(keyLeft, 1);
+
+        SaveRepair.Run();
+
+        Assert.Equal([true, true, true, true, false], Enumerable.Range(0, 5).Select(ZoneManager.IsOpen));
+        Assert.Equal([1, 1, 1, 0], Enumerable.Range(1, 4).Select(gate => Prefs.GetInt($"Gate{gate}")));
+    }
+
     [Fact]
     public void ADeferredUpdateRaisesTheOverallEventFirstAndCarriesTheLatestAmount()
     {
