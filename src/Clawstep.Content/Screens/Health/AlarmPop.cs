@@ -4,7 +4,7 @@ namespace Clawstep.Content.Screens.Health;
 public sealed class AlarmPop : Component
 {
     private const float PopSeconds = 0.2f;
-    private const float StaySeconds = 0.7f;
+    private const float StaySeconds = 0.5f;
 
     protected override void OnEnable()
     {

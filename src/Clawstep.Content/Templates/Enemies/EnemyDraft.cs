@@ -113,7 +113,7 @@ internal sealed class EnemyDraft
     /// <summary>It hangs on the bar, so that it goes when its bearer dies.</summary>
     private static SceneObject AlarmMark(HealthBar bar)
     {
-        const float size = 84;
+        const float size = 58;
         var mark = bar
             .Owner.GetInChildren<Canvas>(includeInactive: true)!
             .AddDisc(size, Palette.Hostile)
