@@ -39,14 +39,6 @@ public sealed class CameraBrain : Component
 
     public bool IsBlendingWith(VirtualCamera camera) => IsBlending && IsShowing(camera);
 
-    /// <summary>Shows the best camera at once in the next picture, with no blend or damping.</summary>
-    public void Cut()
-    {
-        shots.Clear();
-        foreach (VirtualCamera camera in VirtualCamera.Live)
-            camera.Snap();
-    }
-
     internal static void UpdateAll()
     {
         foreach (CameraBrain brain in Brains)

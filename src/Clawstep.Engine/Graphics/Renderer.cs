@@ -35,9 +35,6 @@ public abstract class Renderer : Component
     /// <summary>Among see-through things, a higher order is drawn over a lower one whatever their distances.</summary>
     public int SortingOrder { get; set; }
 
-    /// <summary>Takes the values that are set in the block; the block can be reused afterwards.</summary>
-    public void SetPropertyBlock(PropertyBlock block) => Properties.Apply(block);
-
     /// <summary>The renderer's own values, or null if it never had any.</summary>
     public PropertyBlock? PropertiesIfAny => properties;
 

@@ -7,8 +7,6 @@ public static class Rot
 
     public static Vector3 Rotate(this Quaternion rotation, Vector3 v) => Vector3.Transform(v, rotation);
 
-    public static Quaternion Inverse(this Quaternion rotation) => Quaternion.Conjugate(rotation);
-
     /// <summary>Of unit length; an all-zero quaternion counts as no rotation.</summary>
     public static Quaternion Normalized(Quaternion rotation)
     {

@@ -21,8 +21,6 @@ public static class Vec
 
     public static Vector2 Normalized(this Vector2 v) => v.Length() < ZeroLength ? Vector2.Zero : v / v.Length();
 
-    public static Vector3 WithX(this Vector3 v, float x) => v with { X = x };
-
     public static Vector3 WithY(this Vector3 v, float y) => v with { Y = y };
 
     public static Vector3 WithZ(this Vector3 v, float z) => v with { Z = z };
@@ -52,16 +50,6 @@ public static class Vec
 
     public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep) =>
         Vector3.Distance(from, to) <= maxStep ? to : from + (to - from).Normalized() * maxStep;
-
-    /// <summary>A critically damped spring that covers most of the way in <paramref name="smoothTime"/> seconds.</summary>
-    public static Vector3 SmoothDamp(Vector3 from, Vector3 to, ref Vector3 velocity, float smoothTime, float delta)
-    {
-        float stiffness = 2 / Math.Max(smoothTime, 1e-4f);
-        float decay = MathF.Exp(-stiffness * delta);
-        var drift = (velocity + stiffness * (from - to)) * delta;
-        velocity = (velocity - stiffness * drift) * decay;
-        return to + (from - to + drift) * decay;
-    }
 
     /// <summary>0..180; 0 if either has no direction.</summary>
     public static float Angle(Vector3 a, Vector3 b) =>

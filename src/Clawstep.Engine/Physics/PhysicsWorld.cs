@@ -122,16 +122,6 @@ public static class PhysicsWorld
         return OverlapSphere(center, radius, new Span<Collider?>(ref first), mask, hitTriggers) > 0;
     }
 
-    /// <summary>A new list of the live solid colliders that have no body, in order of first activation.</summary>
-    public static List<Collider> StaticColliders(LayerMask? mask = null)
-    {
-        Search(Vector3.Zero, Vector3.Zero, float.PositiveInfinity, mask);
-        return
-        [
-            .. Near.Where(collider => !collider.IsTrigger && collider.Body == null).OrderBy(collider => collider.Id),
-        ];
-    }
-
     internal static void Step()
     {
         if (AutoSimulate)

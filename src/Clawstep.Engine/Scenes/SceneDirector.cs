@@ -25,8 +25,6 @@ public static class SceneDirector
 
     public static string ActiveName => scenes[ActiveIndex].Name;
 
-    public static int SceneCount => scenes.Count;
-
     /// <summary>Rises with every load, so that a reload of the same scene can be told.</summary>
     public static int LoadCount { get; private set; }
 

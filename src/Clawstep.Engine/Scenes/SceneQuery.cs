@@ -41,8 +41,6 @@ public static class SceneQuery
     public static SceneObject? FindNamed(string name, bool includeInactive = false) =>
         Objects(includeInactive).Find(candidate => candidate.Name == name);
 
-    public static List<SceneObject> FindTagged(string tag) => Objects().FindAll(candidate => candidate.Tag == tag);
-
     public static List<SceneObject> Objects(bool includeInactive = false)
     {
         List<SceneObject> found = [];

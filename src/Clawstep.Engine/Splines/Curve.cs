@@ -17,8 +17,6 @@ public sealed class Curve
     /// <summary>0 at both ends of 0..1 and 1 in the middle.</summary>
     public static Curve Arch { get; } = new((0, 0), (0.5f, 1), (1, 0));
 
-    public static Curve Constant(float value) => new((0, value));
-
     /// <summary>A straight line over 0..1.</summary>
     public static Curve Linear(float from, float to) => new((0, from), (1, to));
 

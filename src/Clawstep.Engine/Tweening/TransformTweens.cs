@@ -19,9 +19,6 @@ public static class TransformTweens
     public static Tween TweenLocalMoveY(this Transform self, float to, float duration) =>
         self.TweenLocalAxis(1, to, duration);
 
-    public static Tween TweenLocalMoveZ(this Transform self, float to, float duration) =>
-        self.TweenLocalAxis(2, to, duration);
-
     /// <summary>Moves in hops that rise <paramref name="height"/> above the straight line.</summary>
     public static Tween TweenJump(this Transform self, Vector3 to, float height, float duration, int hops = 1) =>
         Tweens

@@ -24,9 +24,6 @@ public static class UiTweens
             .To(() => self.AnchorMin, anchor => self.Reshape(anchor, anchor, self.Pivot, self.SizeDelta), to, duration)
             .For(self);
 
-    public static Tween TweenSizeDelta(this UiRect self, Vector2 to, float duration) =>
-        Tweens.To(() => self.SizeDelta, size => self.SizeDelta = size, to, duration).For(self);
-
     public static Tween TweenScroll(this ScrollView self, float to, float duration) =>
         Tweens.To(() => self.VerticalPosition, position => self.VerticalPosition = position, to, duration).For(self);
 }

@@ -53,14 +53,6 @@ internal static class BossFighting
             walker.SteerTo(boss.Transform.Position);
     }
 
-    /// <summary>From the black cover, through the introduction and the fight, to the win panel.</summary>
-    public static void WinArena(this Playthrough play)
-    {
-        play.StartArena();
-        play.FightBoss(ShownBoss!);
-        play.LeaveArena();
-    }
-
     public static void StartArena(this Playthrough play, Action? duringIntroduction = null)
     {
         play.WaitUntil(

@@ -32,7 +32,6 @@ public static class Palette
     public static readonly Color Sea = Color.Hex("#3FB6E0");
 
     public static readonly Color Panel = Color.Hex("#1B2333");
-    public static readonly Color MainButton = Color.Hex("#FFC93C");
     public static readonly Color Confirm = Color.Hex("#51CF66");
     public static readonly Color Disabled = Color.Hex("#6B7280");
 
