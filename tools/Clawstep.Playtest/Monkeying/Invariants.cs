@@ -128,6 +128,9 @@ internal sealed class Invariants(Playthrough play)
     {
         if (UiProbe.ShownTexts().Find(Nonsense.IsMatch) is { } text)
             throw new PlaytestFailure($"The screen shows \"{text}\".");
+        // Unloaded scrap is counted when its icon lands, and a pause holds the icon in the air.
+        if (GameTime.Scale == 0)
+            return;
         UiManager ui = UiManager.Instance;
         foreach (
             var (label, currency) in new[]

@@ -5,6 +5,7 @@ internal sealed class Monkey
 {
     private const int FirstSpareFinger = 2;
     private const int SpareFingers = 3;
+    private const int OffersToASkip = 20;
     private const float SecondsBetweenRecoveries = 40;
 
     private readonly Playthrough play;
@@ -76,6 +77,7 @@ internal sealed class Monkey
     {
         var buttons = UiProbe
             .PressableButtons()
+            .Where(found => found.Button.Owner.Name != "Skip" || Dice.Next(OffersToASkip) == 0)
             .OrderBy(found => Dice.NextDouble() * Math.Sqrt(1 + Tally.Of("Pressed", found.Button.Owner.Name)))
             .Take(most)
             .ToList();

@@ -38,14 +38,27 @@ internal static class Recovery
         }
     }
 
-    /// <summary>In the city, the open quest can still be taken by doing as the HUD says.</summary>
+    /// <summary>The tutorial, or else the open quest, can still be finished by doing as the screen says.</summary>
     public static void ExpectProgress(Playthrough play)
     {
-        if (!Invariants.IsInCity || TutorialManager.IsRunning || Questing.Active is not { } quest)
-            return;
-        play.Note($"Quest {quest.QuestNum}, in earnest");
         DeviceServices.Adverts.FailLoads = false;
         DeviceServices.Adverts.LoadSeconds = 0;
+        if (TutorialManager.HasRowsLeft)
+        {
+            play.Note("The tutorial, in earnest");
+            play.FinishTutorial();
+            return;
+        }
+        if (!Invariants.IsInCity || Questing.Active is not { } quest)
+            return;
+        // A damaged save may have lost a gate. Its pad sells it again, but the HUD's line does not lead there.
+        int district = (int)CityPlan.DistrictAt(quest.Transform.Position).Id;
+        if (
+            Enumerable.Range(1, district).Count(gate => !ZoneManager.IsOpen(gate))
+            > (Questing.Guide.IsBeforeGate ? 1 : 0)
+        )
+            return;
+        play.Note($"Quest {quest.QuestNum}, in earnest");
         play.DoActiveQuest();
     }
 

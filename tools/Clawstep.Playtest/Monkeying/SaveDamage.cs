@@ -35,7 +35,7 @@ internal static class SaveDamage
         foreach (string key in entries.Keys.Union(KnownKeys()).Order(StringComparer.Ordinal).ToList())
         {
             // Without its mark the tutorial wipes the save, and all the other damage with it.
-            if (key.Contains("TUTORIAL_STEP") || key.Contains("TutStep") || !isHit())
+            if (key == TutorialManager.StepKey(TutorialTuning.RowThatKeepsTheSave) || !isHit())
                 continue;
             if (damage() is { } value)
                 entries[key] = value;

@@ -7,6 +7,7 @@ internal sealed record SaveStage(string Name, Action<Random>? Prepare, bool InLa
 {
     private const int QuestsInDistrict = 4;
     private const int PastLastQuest = 21;
+    private const int TutorialRows = 6;
     private const int Riches = 100_000;
 
     /// <summary>Shares no factor with the number of stages, so that a short run meets unlike ones.</summary>
@@ -17,6 +18,7 @@ internal sealed record SaveStage(string Name, Action<Random>? Prepare, bool InLa
     public static IReadOnlyList<SaveStage> All { get; } =
     [
         new("empty", null),
+        new("tutorial", StopInTutorial),
         .. CityPlan.Districts.Select(district => new SaveStage(
             district.Name.ToLowerInvariant(),
             dice => Earn(dice, (int)district.Id * QuestsInDistrict + dice.Next(1, QuestsInDistrict + 1))
@@ -69,6 +71,12 @@ internal sealed record SaveStage(string Name, Action<Random>? Prepare, bool InLa
             Prefs.SetInt(part.Key(), 1);
         if (dice.Next(2) == 0)
             Arm(dice, level: 1);
+    }
+
+    private static void StopInTutorial(Random dice)
+    {
+        Prefs.DeleteAll();
+        TutorialManager.SaveStepTill(dice.Next(1, TutorialRows));
     }
 
     private static void EnterArena(Random dice, int arena)
