@@ -1,6 +1,6 @@
 namespace Clawstep.Content.Tuning;
 
-/// <summary>The bosses, set for fights of about a minute with punches and props alone.</summary>
+/// <summary>The bosses, set for fights of 50 to 80 seconds at the levels that the campaign playtest has by then.</summary>
 public static class BossTuning
 {
     public const float BodyRadius = 1.7f;
@@ -31,13 +31,13 @@ public static class BossTuning
     // Until the first arena is won, a minion deals twice this and a tornado all of it; after that, half as much.
     public const int CityMinionDamage = 22,
         CityTornadoDamage = 36,
-        ArenaMinionDamage = 90,
-        ArenaTornadoDamage = 140;
+        ArenaMinionDamage = 75,
+        ArenaTornadoDamage = 120;
 
-    public const int ArenaShockDamage = 35;
+    public const int ArenaShockDamage = 45;
 
     public static readonly Stats CityQuillon = new(Health: 3800, Damage: 35, WalkSpeed: 2.6f, RunSpeed: 5.5f, Pause: 2);
-    public static readonly Stats CityGraveth = new(Health: 3400, Damage: 0, WalkSpeed: 2.2f, RunSpeed: 4.5f, Pause: 4);
+    public static readonly Stats CityGraveth = new(Health: 3800, Damage: 0, WalkSpeed: 2.2f, RunSpeed: 4.5f, Pause: 4);
     public static readonly Stats CityScoria = new(
         Health: 5200,
         Damage: 65,
@@ -45,12 +45,12 @@ public static class BossTuning
         RunSpeed: 6.5f,
         Pause: 2.4f
     );
-    public static readonly Stats CityThyrax = new(Health: 6000, Damage: 80, WalkSpeed: 2.8f, RunSpeed: 5.5f, Pause: 2);
+    public static readonly Stats CityThyrax = new(Health: 5700, Damage: 80, WalkSpeed: 2.8f, RunSpeed: 5.5f, Pause: 2);
 
     public static readonly Stats ArenaQuillon = new(Health: 4600, Damage: 60, WalkSpeed: 11, Pause: 0.25f);
-    public static readonly Stats ArenaGraveth = new(Health: 4400, Damage: 0, WalkSpeed: 3);
-    public static readonly Stats ArenaScoria = new(Health: 6400, Damage: 60, WalkSpeed: 2.4f, Pause: 3);
-    public static readonly Stats ArenaThyrax = new(Health: 6600, Damage: 100, WalkSpeed: 2.6f);
+    public static readonly Stats ArenaGraveth = new(Health: 5200, Damage: 0, WalkSpeed: 3);
+    public static readonly Stats ArenaScoria = new(Health: 6400, Damage: 85, WalkSpeed: 2.4f, Pause: 3);
+    public static readonly Stats ArenaThyrax = new(Health: 6300, Damage: 120, WalkSpeed: 2.6f);
 
     /// <param name="Pause">Seconds between two attacks or actions.</param>
     public sealed record Stats(int Health, int Damage, float WalkSpeed, float RunSpeed = 0, float Pause = 0);

@@ -20,9 +20,9 @@ public static class EconomyTuning
 
     public const int RegenPrice = 10;
     public const int ThrowCarPrice = 12;
-    public const int HeavyPropsPrice = 15;
+    public const int HeavyPropsPrice = 10;
     public const int WorkshopPrice = 15;
-    public const int ArmouryPrice = 25;
+    public const int ArmouryPrice = 15;
 
     public const float RegenOnEntry = 20;
     public const float RegenTickSeconds = 0.5f;
@@ -35,7 +35,7 @@ public static class EconomyTuning
     public const int ChestsPerInterstitial = 1;
     public const float InterstitialBarSeconds = 2.5f;
 
-    public static readonly int[] GatePrices = [30, 40, 50, 75];
+    public static readonly int[] GatePrices = [30, 50, 60, 80];
     public static readonly int[] OrbCapacities =
     [
         5,

@@ -3,7 +3,7 @@ namespace Clawstep.Content.Tuning;
 /// <summary>The strength of each kind of soldier, and the habits of their camps.</summary>
 public static class EnemyTuning
 {
-    /// <summary>Police, pistols and exploders stay about one punch strong, so there is always someone to catch and throw.</summary>
+    /// <summary>Police and pistols stay about one punch strong, so there is always someone to catch and throw.</summary>
     public static readonly Stats Police = new(Health: 40, Damage: 8, Speed: 5.5f, Reach: 3.6f)
     {
         HealthPerDistrict = 10,
@@ -13,7 +13,7 @@ public static class EnemyTuning
     /// <summary>Takes several punches before he can be caught, which gives him time to land his blows.</summary>
     public static readonly Stats Riot = new(Health: 260, Damage: 8, Speed: 4.5f, Reach: 3.6f)
     {
-        HealthPerDistrict = 130,
+        HealthPerDistrict = 160,
         AttackSeconds = 0.9f,
     };
 
@@ -26,25 +26,27 @@ public static class EnemyTuning
     };
     public static readonly Stats Rifle = new(Health: 100, Damage: 11, Speed: 4, Reach: 15)
     {
-        HealthPerDistrict = 80,
+        HealthPerDistrict = 100,
         AttackSeconds = 0.5f,
         PauseSeconds = 0.25f,
         RestSeconds = 1.5f,
     };
     public static readonly Stats Sniper = new(Health: 80, Damage: 30, Speed: 3.5f, Reach: 22)
     {
-        HealthPerDistrict = 30,
+        HealthPerDistrict = 50,
         AttackSeconds = 1.6f,
         PauseSeconds = 0.5f,
         RestSeconds = 2.2f,
     };
+
+    /// <summary>Where it serves it outlasts a shot or two, or no exploder would ever arrive.</summary>
     public static readonly Stats Exploder = new(Health: 30, Damage: 40, Speed: 5, Reach: 3.6f)
     {
-        HealthPerDistrict = 10,
+        HealthPerDistrict = 25,
     };
 
     /// <summary>The share by which every blow is harder in each further district.</summary>
-    public const float DamagePerDistrict = 0.05f;
+    public const float DamagePerDistrict = 0.1f;
 
     public const float BlastRadius = 3.5f;
 

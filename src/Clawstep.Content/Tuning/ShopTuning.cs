@@ -3,8 +3,8 @@ using static Clawstep.Game.Core.Saving.PlayerResources;
 namespace Clawstep.Content.Tuning;
 
 /// <summary>
-/// What the pages sell things for. The shortest way through the quests pays about 70 gun currency, 900 cash and 40
-/// gems: enough for all four guns, a favourite at level 6, a good shield and two or three skins.
+/// What the pages sell things for. A player who turns half the cash into tokens can buy each gun in the district that
+/// holds its parts, and raise it by a few levels there. Forging it saves the wait.
 /// </summary>
 public static class ShopTuning
 {

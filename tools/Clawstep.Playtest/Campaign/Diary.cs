@@ -34,7 +34,9 @@ internal sealed class Diary
 
     /// <summary>The manned camps of this scene that have never been cleared.</summary>
     public IEnumerable<EnemySpawner> NewCamps =>
-        camps.Where(camp => camp.IsAlive() && !cleared.Contains(camp.Owner.Name) && camp.NearestEnemy() is not null);
+        camps.Where(camp =>
+            camp.IsAlive() && !cleared.Contains(camp.Owner.Name) && camp.EnemyCampModel._isObjectiveDone
+        );
 
     public void WatchBoss(ITarget target)
     {

@@ -19,6 +19,10 @@ internal sealed class Errands(Playthrough play, Diary diary)
     /// <summary>Gun tokens and hearts come back with each scene, and are not worth a second climb.</summary>
     private readonly HashSet<string> roofsVisited = [];
 
+    /// <summary>Only the boss or the way out is left in this district.</summary>
+    public static bool IsLastChance =>
+        Questing.Guide is { Step: QuestStep.DefeatBoss or QuestStep.CrossFinish } or { IsBeforeGate: true };
+
     private static IEnumerable<CraftType> ReadyToForge =>
         CraftCatalogue.Types.Where(item =>
             !IsOwned(item) && CraftCatalogue.PartsOf(item).All(part => Prefs.Has(part.Key()))
@@ -40,13 +44,12 @@ internal sealed class Errands(Playthrough play, Diary diary)
 
         // Scrap on the ground, and a camp's clearing, do not outlast a visit to the laboratory.
         QuestGuide guide = Questing.Guide;
-        bool isLastChance = guide.Step is QuestStep.DefeatBoss or QuestStep.CrossFinish || guide.IsBeforeGate;
-        bool isBetweenQuests = isLastChance || guide.Step is QuestStep.ClearCamp;
+        bool isBetweenQuests = IsLastChance || guide.Step is QuestStep.ClearCamp;
         if (!isBetweenQuests || guide.Camp is { _detector.AreEnemiesAttacking: true })
             return null;
         if (ReadyToForge.Any())
             return (Pastime.Laboratory, () => Withdraw(() => play.EnterLaboratory()));
-        if (NearestPart(isLastChance ? float.MaxValue : PartDetour) is { } part)
+        if (NearestPart(IsLastChance ? float.MaxValue : PartDetour) is { } part)
             return (Pastime.CraftParts, () => play.CollectPart(part.key));
         return null;
     }

@@ -18,15 +18,17 @@ internal sealed class Tactics(Playthrough play, Diary diary)
     /// <summary>A new camp is attacking, and it is not the one that the player set out for.</summary>
     public bool IsSurprised => NewCampInSight() is { _detector.AreEnemiesAttacking: true } camp && camp != quarry;
 
-    /// <summary>Every camp is worth its chest once. One that belongs to a quest is left for that quest.</summary>
+    /// <summary>Every camp is worth its chest once: when it is passed, or else before the district is left.</summary>
     public EnemySpawner? NewCampInSight() =>
         diary.IsBossFight
             ? null
-            : diary.NewCamps.FirstOrDefault(camp =>
-                Vec.FlatDistance(Walking.Here, camp.Transform.Position) < CampDetour
-                && Earning.DistrictHere.Bounds.Contains(camp.Transform.Position)
-                && !CityPlan.Quests.Any(quest => quest.Camp?.Name == camp.Owner.Name)
-            );
+            : diary
+                .NewCamps.Where(camp =>
+                    Earning.DistrictHere.Bounds.Contains(camp.Transform.Position)
+                    && (Errands.IsLastChance || Hunt.Distance(camp) < CampDetour)
+                    && !AwaitsItsQuest(camp)
+                )
+                .MinBy(Hunt.Distance);
 
     public void Fight(EnemySpawner camp)
     {
@@ -53,6 +55,9 @@ internal sealed class Tactics(Playthrough play, Diary diary)
         play.TapButton("Throw");
         play.WaitUntil("the usual view", () => PlayerMove.instance.allowMove && !play.CanTap("Throw"), 4);
     }
+
+    private static bool AwaitsItsQuest(EnemySpawner camp) =>
+        CityPlan.Quests.Any(quest => quest.Camp?.Name == camp.Owner.Name && !Prefs.Has(PrefKeys.QUEST_ + quest.Number));
 
     private void RageIfTight(EnemySpawner camp)
     {

@@ -42,10 +42,10 @@ internal sealed class BossWatch : IDisposable
     /// <summary>The upgrades that a player has bought by the time of the boss with this number, 0 to 7.</summary>
     public static void PrepareStrength(int bossNumber)
     {
-        int level = Math.Min(2 + bossNumber * 2, 8);
+        int level = Math.Min(3 + bossNumber, 6);
         PreparedSave.Upgraded(PrefKeys.PLAYER_UPGRADE.PLAYER_Damage, level);
         PreparedSave.Upgraded(PrefKeys.PLAYER_UPGRADE.PLAYER_MAX_HEALTH, level);
-        PreparedSave.Upgraded(PrefKeys.PLAYER_UPGRADE.PLAYER_NORMAL_WALK_SPEED, level / 2);
+        PreparedSave.Upgraded(PrefKeys.PLAYER_UPGRADE.PLAYER_NORMAL_WALK_SPEED, level);
     }
 
     /// <summary>Stands in harm's way, out of the arms' reach, until each of these attacks has hurt.</summary>

@@ -94,7 +94,7 @@ internal sealed class FightLog : IDisposable
 
     private void WatchProps()
     {
-        foreach (var prop in SceneQuery.FindAll<TargetObject>())
+        foreach (var prop in SceneQuery.FindAll<TargetObject>(includeInactive: true))
         {
             if (prop._cuurentCollsionCount > 0)
             {
@@ -102,7 +102,7 @@ internal sealed class FightLog : IDisposable
                 if (!emptiedSpots.Contains(prop._startPos))
                     emptiedSpots.Add(prop._startPos);
             }
-            else if (emptiedSpots.Exists(spot => Vector3.Distance(spot, prop.Transform.Position) < 0.1f))
+            else if (prop.IsLive && emptiedSpots.Exists(spot => Vector3.Distance(spot, prop.Transform.Position) < 0.1f))
                 Note(PropBack);
         }
     }
