@@ -46,6 +46,9 @@ internal static class Recovery
         if (TutorialManager.HasRowsLeft)
         {
             play.Note("The tutorial, in earnest");
+            // Its arrows lead only through the Harbour; a save that brings a row back elsewhere still has the Skip button.
+            if (Earning.DistrictHere != CityPlan.Harbour)
+                play.TapButton("Skip");
             play.FinishTutorial();
             return;
         }

@@ -23,19 +23,20 @@ internal static class SaveDamage
     public static PrefsSnapshot Scatter(PrefsSnapshot save, Random dice)
     {
         double share = dice.NextDouble();
-        return Spoil(save, () => dice.NextDouble() < share, () => Values[dice.Next(Values.Length)]);
+        return Spoil(save, _ => dice.NextDouble() < share, () => Values[dice.Next(Values.Length)]);
     }
 
-    /// <summary>Every key in the same way.</summary>
-    public static PrefsSnapshot Flood(PrefsSnapshot save, PrefValue? value) => Spoil(save, () => true, () => value);
+    /// <summary>Every key in the same way, but the tutorial's: its return would hide the pages that show the damage.</summary>
+    public static PrefsSnapshot Flood(PrefsSnapshot save, PrefValue? value) =>
+        Spoil(save, key => !key.StartsWith(PrefKeys.CompletedTUTORIAL_STEP), () => value);
 
-    private static PrefsSnapshot Spoil(PrefsSnapshot save, Func<bool> isHit, Func<PrefValue?> damage)
+    private static PrefsSnapshot Spoil(PrefsSnapshot save, Predicate<string> isHit, Func<PrefValue?> damage)
     {
         var entries = save.Entries.ToDictionary();
         foreach (string key in entries.Keys.Union(KnownKeys()).Order(StringComparer.Ordinal).ToList())
         {
             // Without its mark the tutorial wipes the save, and all the other damage with it.
-            if (key == TutorialManager.StepKey(TutorialTuning.RowThatKeepsTheSave) || !isHit())
+            if (key == TutorialManager.StepKey(TutorialTuning.RowThatKeepsTheSave) || !isHit(key))
                 continue;
             if (damage() is { } value)
                 entries[key] = value;

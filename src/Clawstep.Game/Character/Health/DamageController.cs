@@ -31,11 +31,15 @@ public sealed class DamageController : ScriptletX
 
     public Action? OnRevived;
 
+    /// <summary>A stray shot after the win must not put the revive panel over the victory.</summary>
+    private static bool IsPlayerOutOfReach =>
+        ReviveUI.Existing is { isOpen: true } || GameFlowService.Instance.OrNull() is { gameEvents.roundIsOver: true };
+
     /// <param name="damageDirection">The push for a dead enemy's body; zero makes it fall backward.</param>
     /// <param name="playerForceDead">Makes the player's death final, without the revive panel.</param>
     public void Damage(Vector3 damageDirection, float amount, bool playerForceDead = false)
     {
-        if (isDead || (isPlayer && ReviveUI.Existing is { isOpen: true }))
+        if (isDead || (isPlayer && IsPlayerOutOfReach))
             return;
 
         health = (keepPlayerAlive ? maxHealth : health) - amount;

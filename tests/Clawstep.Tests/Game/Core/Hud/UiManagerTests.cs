@@ -122,6 +122,35 @@ public sealed class UiManagerTests : TouchTest
         Assert.True(!Events.roundIsOver && Ui.startPanel.ActiveSelf);
     }
 
+    [Fact]
+    public void AHitAfterTheWinOffersNoRevive()
+    {
+        Tap(Display.Center);
+        Player.instance.PlayerWin();
+        Player.instance.damageController.Damage(Vector3.Zero, 1e6f);
+        StepSeconds(2);
+        Assert.Equal((false, true), (ReviveUI.Instance.isOpen, Ui.winPanel.ActiveSelf));
+    }
+
+    [Fact]
+    public void TwoFingersCannotPayForOneReviveTwice()
+    {
+        SaveData.Instance.SaveCurrency(PrefKeys.PLAYER_GEM, 60, true);
+        KillPlayer();
+        StepSeconds(1);
+        Vector2[] both = [PointOf("Watch Ad"), PointOf("Revive with gems")];
+        foreach (var (finger, point) in both.Index())
+            Touches.Press(finger, point);
+        Step();
+        foreach (var (finger, point) in both.Index())
+            Touches.Release(finger, point);
+        StepSeconds(5);
+        Assert.Equal((60, 1), (SaveData.Instance.GetCoins(), Prefs.GetInt("AD_Revive")));
+    }
+
+    private static Vector2 PointOf(string name) =>
+        UiProbe.PressableButtons().Single(found => found.Button.Owner.Name == name).Point;
+
     private void KillPlayer()
     {
         Tap(Display.Center);
@@ -130,6 +159,5 @@ public sealed class UiManagerTests : TouchTest
         Assert.Equal((true, 0f, false), (ReviveUI.Instance.isOpen, GameTime.Scale, Ui.hudPanel.ActiveSelf));
     }
 
-    private void TapButton(string name) =>
-        Tap(UiProbe.PressableButtons().Single(found => found.Button.Owner.Name == name).Point);
+    private void TapButton(string name) => Tap(PointOf(name));
 }
