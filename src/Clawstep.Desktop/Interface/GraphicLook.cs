@@ -7,7 +7,7 @@ internal readonly struct GraphicLook
     private const float PressGrowth = -8;
     private const float HoverTint = 0.12f;
     private const float PressShade = 0.86f;
-    private const float DisabledContentAlpha = 0.7f;
+    private const float DisabledContentAlpha = 0.85f;
     private const float DisabledGreyness = 0.7f;
 
     private readonly float alpha;

@@ -12,12 +12,12 @@ internal sealed class StartScenario : Scenario
         play.Expect(play.Shows("Clawstep"), "the title");
         play.Picture("loader");
 
-        play.WaitUntil("the start panel", () => play.Shows("Tap to start"));
+        play.WaitUntil("the start panel", () => play.Shows("Click to start"));
         play.WaitUntil("the black cover to go", () => !UiManager.Instance.black.IsLive, 3);
         play.Expect(play.Shows("Quest 1") && !play.CanTap("Settings"), "the first quest's name, and no HUD yet");
         play.Picture("panel");
         play.StartRound();
-        play.Expect(!play.Shows("Tap to start"), "the start panel to go");
+        play.Expect(!play.Shows("Click to start"), "the start panel to go");
 
         // An unfinished tutorial starts the save afresh, so the rest is played on one that is past it.
         play.Begin();

@@ -3,7 +3,7 @@ namespace Clawstep.Content.Scenes.Map;
 /// <summary>The map's camera, its page, the player's marker and the HUD's compass.</summary>
 public static class MapScene
 {
-    private const float CompassSize = 104;
+    private const float CompassSize = 124;
     private const float PlayerMarkerSize = 14;
 
     private static Sprite PlayerMarker =>
@@ -25,7 +25,6 @@ public static class MapScene
                 .Around(4, tick => tick.Line(UiStyle.Muted, 3, 73, 27, 70, 30))
                 .Polygon(Color.White, 50, 81, 43, 60, 57, 60)
                 .Polygon(UiStyle.Main, 50, 39, 57, 57, 43, 57)
-                .Line(UiStyle.Main, 4, 44, 32, 44, 18, 56, 32, 56, 18)
         );
 
     public static void Build(Stage stage)
@@ -52,28 +51,60 @@ public static class MapScene
         );
 
         map.icnShowMap = stage.Ui.Slots.Map.AddIconButton("Map", Icons.Map, map.EnableMinimap).Owner;
-        AddPage(stage.Ui.Pages, map);
-        stage.Ui.Slots.Compass.AddIcon(CompassDial, CompassSize).Owner.Add(new MinimapCompass());
+        AddPage(stage.Ui.Pages, stage.Ui.Slots.Map, map);
+        AddCompass(stage.Ui.Slots.Compass).Owner.Add(new MinimapCompass());
         AddPlayerMarker(stage.Player.Root);
     }
 
-    private static void AddPage(UiRect pages, MinimapCamera map)
+    private static void AddPage(UiRect pages, UiRect mapSlot, MinimapCamera map)
     {
         UiRect page = pages.AddGroup("Map page").Hidden();
         map.icnHideMap = page.Owner;
 
         // Where the map button was, so that a second tap closes it.
         page.AddIconButton("Close map", Icons.Close, map.DisableMinimap)
-            .Inside(Anchor.TopLeft, UiStyle.Margin + UiButtons.IconButtonSize + 24, UiStyle.Margin);
+            .At(mapSlot.AnchorMin, mapSlot.AnchoredPosition.X, mapSlot.AnchoredPosition.Y);
         map.btn_LocatePlayer = page.AddButton("Find me", map.LocatePlayer, 300, icon: Icons.Crosshair)
             .Inside(Anchor.BottomRight, UiStyle.Margin, UiStyle.Margin)
             .Owner;
-        page.AddPanel(260, 96).Inside(Anchor.Top, 0, UiStyle.Margin).AddText("Map", UiStyle.Large).Stretched();
-        page.AddPanel(620, 60)
+        AddKey(page);
+        page.AddPanel(480, 60)
             .Inside(Anchor.Bottom, 0, UiStyle.Margin)
-            .AddText("Drag to move. Scroll or pinch to zoom.", UiStyle.Small)
+            .AddText("Drag to move. Scroll to zoom.", UiStyle.Small)
             .Stretched();
-        page.AddIcon(CompassDial, CompassSize).Inside(Anchor.BottomLeft, UiStyle.Margin, UiStyle.Margin);
+        AddCompass(page).Inside(Anchor.BottomLeft, UiStyle.Margin, UiStyle.Margin);
+    }
+
+    private static UiImage AddCompass(UiRect parent)
+    {
+        UiImage dial = parent.AddIcon(CompassDial, CompassSize);
+        dial.AddOutlinedText("N", UiStyle.Small, color: UiStyle.Main)
+            .At(0, CompassSize * 0.25f)
+            .Owner.Add(new Upright());
+        return dial;
+    }
+
+    private static void AddKey(UiRect page)
+    {
+        const float Pitch = 54;
+        (Sprite Icon, string Meaning)[] rows =
+        [
+            (PlayerMarker, "You"),
+            (MapIcons.Hostile, "Enemies"),
+            (Icons.Scrap, "Unload scrap"),
+            (Icons.Heart, "Healing"),
+            (Icons.Teleport, "Teleport"),
+            (Icons.Lab, "Laboratory"),
+            (CraftCatalogue.PictureOf(PrefKeys.CraftPart.Gun_Shotgun_1), "Part to forge"),
+        ];
+        UiImage panel = page.AddPanel(280, 92 + rows.Length * Pitch).Inside(Anchor.TopRight, UiStyle.Margin, 430);
+        panel.AddHeading("Map", 240, size: UiStyle.Medium).Inside(Anchor.Top, 0, 12);
+        foreach (var (place, (icon, meaning)) in rows.Index())
+        {
+            float y = -96 - place * Pitch;
+            panel.AddIcon(icon, 50).At(Anchor.TopLeft, 46, y);
+            panel.AddText(meaning, UiStyle.Small, 184, TextAlign.Left).At(Anchor.TopLeft, 174, y);
+        }
     }
 
     private static void AddPlayerMarker(SceneObject player)

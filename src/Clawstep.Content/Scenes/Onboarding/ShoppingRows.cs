@@ -33,7 +33,7 @@ internal static class ShoppingRows
         void Begin()
         {
             stage.Ui.Slots.Upgrades.Owner.SetActive(true);
-            manager.UpdateMission("Get stronger: tap <color=#FFD43B>Upgrades</color> on the left");
+            manager.UpdateMission("Get stronger: click <color=#FFD43B>Upgrades</color> on the left");
         }
 
         // A player who quit between the purchase and the close button has done the row, and is not paid again.
@@ -94,7 +94,7 @@ internal static class ShoppingRows
             TutorialStep = step,
             Dependencies = new()
             {
-                OnBoardTxt = "Now get a gun: tap <color=#FFD43B>Upgrades</color> again",
+                OnBoardTxt = "Now get a gun: click <color=#FFD43B>Upgrades</color> again",
                 TxtForAnalytics = "Gun",
                 BuyButton = shotgun.buyBtn,
                 ExitButton = page.CloseButton,

@@ -29,6 +29,13 @@ internal static class TeleportPage
     {
         Page page = null!;
         page = pages.AddPage("Teleport", 1340, 560, () => page.Root.SetActive(false), Palette.WaveFlying.Shade(0.85f));
+        page.Panel.At(0, -70)
+            .AddText(
+                "Choose a district. A locked one opens when you buy its gate.",
+                UiStyle.Small,
+                color: UiStyle.Muted
+            )
+            .Inside(Anchor.Bottom, 0, 34);
         var system = page.Root.Add(new TeleportSystem());
         system.OnStartTeleport += _ => AudioManager.Instance.PlayOneShot(AudioManager.Instance.Get_TeleportClip());
         system.Teleport_Buttons = [.. arrivals.Select((arrival, area) => Card(page.Panel, system, area, arrival))];
@@ -40,7 +47,7 @@ internal static class TeleportPage
         var name = CityPlan.Districts[area].Name;
         var button = panel
             .AddBlankButton(name, null, CardWidth, CardHeight, UiStyle.Plain)
-            .At((area - 2) * (CardWidth + 24), -24);
+            .At((area - 2) * (CardWidth + 24), 6);
         var picture = button.AddBox(CardWidth - 24, 240, Color.Hex(Colours[area].Sky), 16).Inside(Anchor.Top, 0, 12);
         foreach (var (i, height) in Skylines[area].Index())
         {

@@ -20,6 +20,8 @@ public static class HealthBars
         var holder = owner.Child("HealthBar", Vec.Up * height);
         var canvas = Canvas.CreateWorld("Canvas", holder.Transform, Vector3.Zero, new Vector2(width, Height));
         canvas.AddBar(width, Height, friendly ? Palette.Confirm : Palette.Hostile, out var fill);
+        if (friendly)
+            canvas.AddIcon(Icons.Heart, 58).At(Anchor.Left, -24, 0);
         var figure = canvas.AddOutlinedText("", FigureSize);
         // The player's bar hangs below him, in the ground as the world has it, and his numbers rise beside it.
         canvas.SeenThroughWalls = height < 0;

@@ -18,9 +18,8 @@ internal sealed class HudParts
 
         if (SceneQuery.Find<LevelManager>(includeInactive: true) is { } levels)
         {
-            var strip = hud.AddBox(Display.Width, 8, Palette.Goal, corner: 0)
-                .Inside(Anchor.Top)
-                .Named("Level progress");
+            var track = hud.AddBox(Display.Width, 10, UiStyle.Panel, corner: 0).Inside(Anchor.Top);
+            var strip = track.AddBox(0, 0, Palette.Goal, corner: 0).Stretched().Named("Level progress");
             strip.FillAmount = 0;
             strip.Owner.Add(new UIHud { levelManager = levels, hudProgressFillBar = strip });
         }

@@ -3,6 +3,7 @@ namespace Clawstep.Content.Screens.Hud;
 /// <summary>The HUD's layout: an empty rectangle for each feature to fill, so that no two overlap.</summary>
 public sealed class HudSlots(UiRect hud)
 {
+    private const float Gap = 16;
     private const float Side = UiButtons.IconButtonSize;
     private const float Margin = UiStyle.Margin;
 
@@ -15,8 +16,10 @@ public sealed class HudSlots(UiRect hud)
     // Down the left, each for one captioned icon button.
     public UiRect Upgrades { get; } = InLeftColumn(hud, "Upgrades", 0);
     public UiRect Shop { get; } = InLeftColumn(hud, "Shop", 1);
-    public UiRect Laboratory { get; } = InLeftColumn(hud, "Laboratory", 2);
-    public UiRect Daily { get; } = InLeftColumn(hud, "Daily", 3);
+    public UiRect Daily { get; } = InLeftColumn(hud, "Daily", 2);
+
+    /// <summary>Last, since it is often empty and would leave a gap.</summary>
+    public UiRect Laboratory { get; } = InLeftColumn(hud, "Laboratory", 3);
 
     /// <summary>Behind <see cref="QuestIcon"/> and <see cref="QuestMilestones"/>.</summary>
     public UiRect QuestPanel { get; } = hud.AddGroup("Quest panel", 640, 112).At(Anchor.Top, 20, -Margin - 56);
@@ -43,8 +46,8 @@ public sealed class HudSlots(UiRect hud)
     public UiRect Rage { get; } = hud.AddGroup("Rage slot", 190, 190).Inside(Anchor.BottomRight, 48, 48);
 
     private static UiRect InTopRow(UiRect hud, string name, int place) =>
-        hud.AddGroup($"{name} slot", Side, Side).Inside(Anchor.TopLeft, Margin + place * (Side + 24), Margin);
+        hud.AddGroup($"{name} slot", Side, Side).Inside(Anchor.TopLeft, Margin + place * (Side + Gap), Margin);
 
     private static UiRect InLeftColumn(UiRect hud, string name, int place) =>
-        hud.AddGroup($"{name} slot", Side, Side).Inside(Anchor.TopLeft, Margin, 250 + place * (Side + 40));
+        hud.AddGroup($"{name} slot", Side, Side).Inside(Anchor.TopLeft, Margin, 250 + place * (Side + Gap));
 }

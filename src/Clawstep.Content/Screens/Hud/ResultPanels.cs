@@ -32,9 +32,10 @@ internal sealed class ResultPanels
 
     private static Label AddSummary(UiImage panel, Sprite emblem, Color glow)
     {
-        panel.AddGlow(380, glow.WithAlpha(0.4f)).At(Anchor.Top, 0, -195);
-        panel.AddIcon(emblem, 210).At(Anchor.Top, 0, -195);
-        var points = panel.AddGroup("Points", 400, 90).At(Anchor.Top, 0, -380).AddOutlinedText("0", UiStyle.Large);
+        panel.AddGlow(380, glow.WithAlpha(0.4f)).At(Anchor.Top, 0, -185);
+        panel.AddIcon(emblem, 210).At(Anchor.Top, 0, -185);
+        var points = panel.AddGroup("Points", 400, 90).At(Anchor.Top, 0, -352).AddOutlinedText("0", UiStyle.Large);
+        panel.AddText("Upgrade points to spend", UiStyle.Small, color: UiStyle.Muted).At(Anchor.Top, 0, -414);
         points.Icon = Icons.UpgradePoint;
         return points;
     }

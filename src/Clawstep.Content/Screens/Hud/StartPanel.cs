@@ -14,13 +14,13 @@ internal sealed class StartPanel
         Quest = isLaboratory ? null : caption;
 
         Prompt = Root.AddGroup("Prompt");
-        var call = Prompt.AddOutlinedText("Tap to start", UiStyle.Large, 640).At(Anchor.Bottom, 0, 146);
+        var call = Prompt.AddOutlinedText("Click to start", UiStyle.Large, 640).At(Anchor.Bottom, 0, 146);
         call.Icon = Icons.Finger;
         call.Owner.Add(new Breathing());
         Prompt
-            .AddPanel(620, 52)
+            .AddPanel(660, 52)
             .At(Anchor.Bottom, 0, 58)
-            .AddText("Drag anywhere to walk, or use W A S D", UiStyle.Small);
+            .AddText("Walk with W A S D, or drag with the mouse", UiStyle.Small);
     }
 
     public UiRect Root { get; }

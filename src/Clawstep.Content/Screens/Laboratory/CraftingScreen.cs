@@ -6,24 +6,30 @@ namespace Clawstep.Content.Screens.Laboratory;
 internal static class CraftingScreen
 {
     private const float ActionWidth = 270;
-    private const float ActionHeight = 84;
-    private const float Slot = 108;
-    private static readonly Vector2 Row = new(1090, 136);
+    private const float ActionHeight = 76;
+    private const float Slot = 86;
+    private static readonly Vector2 Row = new(1090, 102);
 
     public static Lab_Craft_Manager Build(Stage stage)
     {
         var page = stage.Ui.Pages.AddPage(
             "Crafting",
             1180,
-            790,
+            890,
             () => Lab_Craft_Manager.Instance.Hide(),
             Palette.Scrap
         );
 
         // The whole screen grows from a point, which a dimming sheet would show as a box.
         page.Root.Require<UiImage>().Color = Color.Clear;
-        page.Panel.At(0, -50);
-        var list = page.Panel.AddScrollList(1140, 700, Row, 1, out var rows, gap: 14).Inside(Anchor.Bottom, 0, 22);
+        page.Panel.At(0, -68);
+        var list = page.Panel.AddScrollList(1140, 764, Row, 1, out var rows, gap: 8).Inside(Anchor.Bottom, 0, 60);
+        page.Panel.AddText(
+                "Find three parts in the city to forge an item. The map shows where they lie.",
+                UiStyle.Small,
+                color: UiStyle.Muted
+            )
+            .Inside(Anchor.Bottom, 0, 14);
         foreach (var type in CraftCatalogue.Types)
             AddRow(rows, type);
 
@@ -45,8 +51,8 @@ internal static class CraftingScreen
     {
         var card = rows.AddCard(Row.X, Row.Y);
         var picture = card.AddGroup("Picture", 150, Row.Y).Inside(Anchor.Left, 8, 2);
-        picture.AddGlow(130, CraftCatalogue.ColorOf(type) with { A = 0.35f });
-        picture.AddIcon(WeaponIcons.Of(type), 124);
+        picture.AddGlow(100, CraftCatalogue.ColorOf(type) with { A = 0.35f });
+        picture.AddIcon(WeaponIcons.Of(type), 100);
         card.AddHeading(CraftCatalogue.NameOf(type), 260, TextAlign.Left, 34).Inside(Anchor.Left, 164, 2);
 
         var action = card.AddGroup("Action", ActionWidth, ActionHeight).Inside(Anchor.Right, 20, 2);
@@ -80,13 +86,13 @@ internal static class CraftingScreen
 
     private static Lab_Craft_Part AddSlot(UiImage card, CraftPart part, int place)
     {
-        var slot = card.AddBox(Slot, Slot, UiStyle.Well, 18).Inside(Anchor.Left, 430 + place * (Slot + 12), 2);
+        var slot = card.AddBox(Slot, Slot, UiStyle.Well, 18).Inside(Anchor.Left, 470 + place * (Slot + 12), 2);
         return slot.Owner.Add(
             new Lab_Craft_Part
             {
                 key = part,
                 iconImage = slot.AddIcon(CraftCatalogue.PictureOf(part), Slot - 14),
-                lockImage = slot.AddIcon(Icons.Lock, 42).Inside(Anchor.BottomRight, 4, 4),
+                lockImage = slot.AddIcon(Icons.Lock, 34).Inside(Anchor.BottomRight, 4, 4),
             }
         );
     }

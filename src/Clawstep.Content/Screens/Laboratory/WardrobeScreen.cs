@@ -3,21 +3,20 @@ namespace Clawstep.Content.Screens.Laboratory;
 /// <summary>The wardrobe's controls, beside the model that shows the skin.</summary>
 internal static class WardrobeScreen
 {
-    private const float Inner = 400;
+    private const float Inner = 430;
 
     public static void Build(Stage stage, Lab_SkingManager wardrobe)
     {
-        var page = stage.Ui.Pages.AddPage("Skins", 480, 540, wardrobe.Hide, Palette.Gem.Shade(0.85f));
+        var page = stage.Ui.Pages.AddPage("Skins", 510, 540, wardrobe.Hide, Palette.Gem.Shade(0.85f));
         page.Root.Require<UiImage>().Color = Color.Clear;
-        var panel = page.Panel.At(480, -170);
+        var panel = page.Panel.At(560, -190);
 
-        var previous = panel
-            .AddBlankButton("Other skin", wardrobe.PrevSkin, 96, 96, UiStyle.Main)
-            .Inside(Anchor.TopLeft, 40, 84);
-        previous.AddIcon(Icons.Chevron, 70).At(0, 3).Transform.LocalEulerAngles = new Vector3(0, 0, 180);
+        panel
+            .AddIconButton("Other skin", Icons.Chevron, wardrobe.PrevSkin, 96, UiStyle.Main)
+            .Inside(Anchor.TopRight, 40, 84);
         var name = panel
             .AddBox(Inner - 108, 96, UiStyle.Well)
-            .Inside(Anchor.TopRight, 40, 84)
+            .Inside(Anchor.TopLeft, 40, 84)
             .AddHeading("", Inner - 130, size: 48);
         var dots = panel.AddGroup("Dots", Inner, 24).Inside(Anchor.Top, 0, 200).AddGrid(22, 22, 14);
         UiImage[] marks = [.. wardrobe.skins.Select(_ => dots.AddDisc(22, UiStyle.Plain))];
@@ -51,8 +50,10 @@ internal static class WardrobeScreen
             name.Text = PlayerSkins.Outfits[id].Name;
             equip.Interactable = id != wardrobe.StoredSkin;
             equip.Caption.Text = equip.Interactable ? "Equip" : "Equipped";
+
+            // The one button steps back through the skins, so the dots count that way and follow its arrow.
             foreach (var (place, mark) in marks.Index())
-                mark.Color = place == id ? UiStyle.Main : UiStyle.Plain;
+                mark.Color = (place + id) % marks.Length == 0 ? UiStyle.Main : UiStyle.Plain;
         };
     }
 }

@@ -5,6 +5,10 @@ public sealed class PointerCaption : Component
 {
     private const float Width = 400;
     private const float FrameGap = 14;
+    private const float Leftmost = Width / 2 + UiStyle.Margin;
+
+    /// <summary>Clear of the counters.</summary>
+    private const float Rightmost = Display.Width - Leftmost - UiGauges.CounterWidth - UiStyle.Margin;
     private static readonly Vector2 BelowButton = new(0, -180);
 
     public required (Button Button, string Text)[] Captions;
@@ -24,7 +28,7 @@ public sealed class PointerCaption : Component
             {
                 Captions =
                 [
-                    (page.OpenButton, "Tap this button"),
+                    (page.OpenButton, "Click this button"),
                     (buy, text),
                     (page.CloseButton, "Now close the page"),
                 ],
@@ -47,7 +51,7 @@ public sealed class PointerCaption : Component
             Frame.SizeDelta = button.Rect.Size + new Vector2(2 * FrameGap);
             Frame.Transform.Position = new Vector3(button.Rect.ScreenCentre, 0);
             Vector2 place = button.Rect.ScreenCentre + BelowButton;
-            Bubble.Transform.Position = new Vector3(MathF.Max(place.X, Width / 2 + UiStyle.Margin), place.Y, 0);
+            Bubble.Transform.Position = new Vector3(Math.Clamp(place.X, Leftmost, Rightmost), place.Y, 0);
         }
         Frame.Owner.SetActive(shown);
     }

@@ -88,14 +88,17 @@ internal sealed class TutorialScreens
 
     private static SceneObject CarHint(UiRect hud)
     {
-        UiRect hint = hud.AddGroup("Car hint", 0, 0).At(Anchor.Bottom, 0, 150).Hidden();
-        hint.AddIcon(Icons.Finger, 120).At(0, 100);
+        // Round the crosshair, where it hides neither the car nor what is aimed at.
+        UiRect hint = hud.AddGroup("Car hint", 0, 0).Hidden();
         foreach (int side in (int[])[1, -1])
         {
-            UiImage way = hint.AddIcon(Icons.Arrow, 96).At(side * 130, 110);
+            UiImage way = hint.AddIcon(Icons.Arrow, 96).At(side * 260, 0);
             (way.Color, way.Transform.LocalEulerAngles) = (Palette.Goal, new Vector3(0, 0, 90 - side * 90));
         }
-        hint.AddPanel(620, 72).AddOutlinedText("Drag to aim, then tap <color=#FFD43B>Throw</color>");
+        Label words = hint.AddPanel(720, 72)
+            .At(0, 200)
+            .AddOutlinedText("Drag to aim, then click <color=#FFD43B>Throw</color>");
+        words.Icon = Icons.Finger;
         return hint.Owner;
     }
 }

@@ -34,7 +34,17 @@ public static class ShopWidgets
 
         var button = parent.AddPriceButton(name, IconOf(currency), 0, null, width, height);
         button.Caption.FontSize = MathF.Max(button.Caption.FontSize, 32);
-        button.Owner.Add(new PriceTag { Caption = button.Caption, Currency = IconOf(currency) });
+        var plate = button.AddBox(0, 0, Color.White, UiStyle.ButtonCorner - 6).Stretched(8, 10);
+        plate.Rect.AnchoredPosition = button.Caption.Rect.AnchoredPosition;
+        plate.Transform.SiblingIndex = 0;
+        button.Owner.Add(
+            new PriceTag
+            {
+                Caption = button.Caption,
+                Currency = IconOf(currency),
+                Plate = plate,
+            }
+        );
         return button;
     }
 

@@ -52,19 +52,14 @@ public sealed class StatisticsList
         var (card, value, gain) = AddRow(name, icon);
         var points = card.AddBuyButton($"Upgrade {statistic}", PlayerResources.PLAYER_UPGRADE_POINT, 146, ButtonHeight)
             .Inside(Anchor.Right, 102, 2);
-        var advert = card.AddIconButton(
-                $"Advert for {statistic}",
-                Icons.Advert,
-                null,
-                ButtonHeight,
-                Palette.UpgradePoint
-            )
+        var advert = card.AddIconButton("Ad", Icons.Advert, null, ButtonHeight, Palette.UpgradePoint, captioned: true)
+            .Named($"Advert for {statistic}")
             .Inside(Anchor.Right, 16, 2);
         var amounts = card.Owner.Add(new AddAmountController { _currentValue = value, _addAmount = gain });
 
         var byPoints = Sell(statistic, points, PlayerResources.PLAYER_UPGRADE_POINT, points.Caption);
-        byPoints._levelText = card.AddText("", 24, 120, TextAlign.Left, UiStyle.Muted)
-            .Inside(Anchor.Left, TextLeft + 128, 22);
+        byPoints._levelText = card.AddText("", 22, 110, TextAlign.Right, UiStyle.Muted)
+            .Inside(Anchor.Left, TextLeft + 142, 22);
 
         // The advert's button has no room for a price, and the other one already says "Max".
         var byAdvert = Sell(statistic, advert, PlayerResources.CurrencyAd, advert.AddText("").Hidden());

@@ -11,7 +11,7 @@ public static class RageButton
     public static RageController Build(UiRect slot, SceneObject owner, RageManager manager)
     {
         float size = slot.Size.X;
-        Button strike = slot.AddIconButton("Rage", Icons.Rage, null, size, UiStyle.Main);
+        Button strike = slot.AddIconButton("Rage", Icons.Rage, null, size, UiStyle.Main, captioned: true);
         strike.Face.CornerRadius = UiImage.Round;
 
         UiImage coolDown = slot.AddDisc(size, UiStyle.Dim).Named("Cooldown").Hidden();

@@ -3,7 +3,8 @@ namespace Clawstep.Content.Screens.Widgets;
 /// <summary>Buttons. Each is named after its text, which is how a playtest finds it.</summary>
 public static class UiButtons
 {
-    public const float IconButtonSize = 112;
+    public const float IconButtonSize = 124;
+    private const float CaptionSize = 23;
 
     private static readonly Action PlayClick = () => AudioManager.Instance.PlayOneShot(AudioManager.Instance.Clip_Btn);
 
@@ -52,11 +53,11 @@ public static class UiButtons
         )
         {
             var button = parent.AddBlankButton(name, clicked, size, size, color ?? UiStyle.Plain);
-            button.AddIcon(icon, size * 0.72f).At(0, captioned ? 9 : 3);
+            button.AddIcon(icon, size * (captioned ? 0.6f : 0.72f)).At(0, captioned ? size * 0.14f : 3);
             if (captioned)
                 button
-                    .AddOutlinedText(name, size > IconButtonSize * 1.4f ? UiStyle.Medium : UiStyle.Small, size + 48)
-                    .At(Anchor.Bottom, 0, size * 0.1f);
+                    .AddOutlinedText(name, size > IconButtonSize * 1.4f ? UiStyle.Medium : CaptionSize, size - 4)
+                    .At(Anchor.Bottom, 0, 10 + size * 0.15f);
             return button;
         }
 

@@ -15,6 +15,7 @@ public static class UiPages
             var panel = cover.AddPanel(width, height).At(0, -20);
             panel.CatchesTouches = true;
             panel.Owner.Add(new PopIn());
+            panel.AddBox(0, 0, UiStyle.Plain, UiStyle.PanelCorner).Stretched().Named("Rim").Stroke = 4;
 
             var ribbon = panel
                 .AddBox(MathF.Min(width - 220, 620), 104, banner ?? Palette.Suit, 30)
