@@ -67,8 +67,6 @@ internal static class LabVisits
     /// <summary>On the open crafting screen.</summary>
     public static void ForgeAndEquip(this Playthrough play, CraftType item)
     {
-        if (item.IsShield())
-            play.Drag(Display.Center + new Vector2(-300, -300), Display.Center + new Vector2(-300, 200));
         if (Loadout.IsEquipped(item))
             return;
         play.TapButton($"Forge {item}");

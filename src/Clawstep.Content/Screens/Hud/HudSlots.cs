@@ -11,7 +11,6 @@ public sealed class HudSlots(UiRect hud)
     public UiRect Settings { get; } = InTopRow(hud, "Settings", 0);
     public UiRect Map { get; } = InTopRow(hud, "Map", 1);
     public UiRect Compass { get; } = InTopRow(hud, "Compass", 2);
-    public UiRect Teleport { get; } = InTopRow(hud, "Teleport", 3);
 
     // Down the left, each for one captioned icon button.
     public UiRect Upgrades { get; } = InLeftColumn(hud, "Upgrades", 0);
@@ -33,7 +32,7 @@ public sealed class HudSlots(UiRect hud)
     public UiRect Mission { get; } = hud.AddGroup("Mission slot", 760, 84).Inside(Anchor.Top, 0, 172);
 
     /// <summary>Under the counters.</summary>
-    public UiRect Skip { get; } = hud.AddGroup("Skip slot", 190, 76).Inside(Anchor.TopRight, Margin, 430);
+    public UiRect Skip { get; } = hud.AddGroup("Skip slot", 190, 76).Inside(Anchor.TopRight, Margin, 404);
 
     public UiRect CameraToggle { get; } =
         hud.AddGroup("Camera slot", 290, 62).Inside(Anchor.BottomLeft, Margin, Margin);

@@ -10,7 +10,7 @@ internal static class RevivePanel
         panel.AddGlow(380, UiStyle.Notice.WithAlpha(0.45f)).At(0, 140);
         panel.AddIcon(Icons.Heart, 200).At(0, 140).Owner.Add(new Breathing());
         panel.AddText("Get back up with full health", color: UiStyle.Muted).At(0, -4);
-        panel.AddButton("Watch Ad", revive.WatchAd, 340, 104, icon: Icons.Advert).At(-182, -118);
+        panel.AddButton("Watch Ad", revive.WatchAd, 340, 104, Palette.UpgradePoint, Icons.Advert).At(-182, -118);
         revive.reviveWithHardCurrencyBtn = panel
             .AddPriceButton("Revive with gems", Icons.Gem, revive.reviveCost, revive.ReviveWithHardCurrency, 340, 104)
             .At(182, -118);

@@ -11,18 +11,20 @@ internal static class CraftPopup
     public static void Build(Stage stage)
     {
         var popup = stage
-            .Ui.Hud.AddPanel(Width, 160)
-            .Named("Craft popup")
-            .Inside(Anchor.TopRight, UiStyle.Margin, 530)
+            .Ui.Hud.AddGroup("Craft popup", Width, 160)
+            .Inside(Anchor.TopRight, UiStyle.Margin, 490)
             .Hidden();
+        var callPanel = popup.AddPanel(Width, 136).At(Anchor.Bottom, 0, -76);
+        popup.AddPanel(Width, 160);
         popup.Owner.Add(new PopIn());
         popup.AddHeading("Parts found", Width - 32, size: UiStyle.Small).Inside(Anchor.Top, 0, 8);
         UiImage AddSlot(int place) =>
             popup.AddBox(Slot, Slot, UiStyle.Card, 18).At(place * (Slot + 8), -18).AddIcon(null, Slot - 12);
 
-        var call = popup.AddOutlinedText("Ready to forge!", 30, Width, UiStyle.Main).At(Anchor.Bottom, 0, -26).Hidden();
+        var call = popup.AddOutlinedText("Ready to forge!", 30, Width, UiStyle.Main).At(Anchor.Bottom, 0, -38).Hidden();
         var lab = stage.Ui.LabButton;
-        var button = popup.AddButton("Go to Lab", CallPortal, 260, 62, icon: Icons.Lab).At(Anchor.Bottom, 0, -84);
+        var button = popup.AddButton("Go to Lab", CallPortal, 260, 62, icon: Icons.Lab).At(Anchor.Bottom, 0, -98);
+        Backing.Add(callPanel, button.Face);
         void CallPortal()
         {
             // The HUD's own button is away for as long as a visit would start the game afresh.

@@ -23,7 +23,7 @@ internal static class CraftingScreen
         // The whole screen grows from a point, which a dimming sheet would show as a box.
         page.Root.Require<UiImage>().Color = Color.Clear;
         page.Panel.At(0, -68);
-        var list = page.Panel.AddScrollList(1140, 764, Row, 1, out var rows, gap: 8).Inside(Anchor.Bottom, 0, 60);
+        var list = page.Panel.AddScrollList(1140, 764, Row, 1, out var rows, gap: 6).Inside(Anchor.Bottom, 0, 60);
         page.Panel.AddText(
                 "Find three parts in the city to forge an item. The map shows where they lie.",
                 UiStyle.Small,

@@ -7,7 +7,7 @@ internal static class WardrobeScreen
 
     public static void Build(Stage stage, Lab_SkingManager wardrobe)
     {
-        var page = stage.Ui.Pages.AddPage("Skins", 510, 540, wardrobe.Hide, Palette.Gem.Shade(0.85f));
+        var page = stage.Ui.Pages.AddPage("Wardrobe", 510, 540, wardrobe.Hide, Palette.Gem.Shade(0.85f));
         page.Root.Require<UiImage>().Color = Color.Clear;
         var panel = page.Panel.At(560, -190);
 

@@ -47,7 +47,7 @@ internal sealed class TutorialScreens
     /// <summary>Where the quest bar will be.</summary>
     private static MissionTextsManager Missions(UiRect hud)
     {
-        UiRect root = hud.AddGroup("Missions", PanelWidth, PanelHeight).Inside(Anchor.Top, 70, UiStyle.Margin).Hidden();
+        UiRect root = hud.AddGroup("Missions", PanelWidth, PanelHeight).Inside(Anchor.Top, 0, UiStyle.Margin).Hidden();
         return root.Owner.Add(
             new MissionTextsManager
             {

@@ -61,13 +61,13 @@ internal static class QuestHud
     /// <summary>Built hidden: its place is the tutorial's until that is over.</summary>
     public static SceneObject AddCaption(Stage stage, QuestGuide guide)
     {
-        UiImage pill = stage.Ui.Slots.Mission.AddPanel(600, 56).At(20, 22).Named("Quest caption").Hidden();
+        UiImage pill = stage.Ui.Slots.Mission.AddPanel(670, 56).At(5, 20).Named("Quest caption").Hidden();
         pill.Owner.Add(
             new QuestCaption
             {
                 Guide = guide,
                 Icon = pill.AddIcon(null, 60).At(Anchor.Left, 34, 0),
-                Text = pill.AddText("", 30, 500, color: Palette.Goal).At(24, 0),
+                Text = pill.AddText("", 30, 570, color: Palette.Goal).At(24, 0),
                 IconOf = IconOf,
             }
         );

@@ -4,17 +4,22 @@ namespace Clawstep.Content.Screens.Upgrades;
 public sealed class PriceTag : Component
 {
     public required Label Caption { get; init; }
-    public required Sprite Currency { get; init; }
+
+    /// <summary>Null where the price has an icon of its own.</summary>
+    public Sprite? Currency { get; init; }
 
     /// <summary>Shown behind a red price, which cannot be read on a grey button.</summary>
-    public required UiImage Plate { get; init; }
+    public UiImage? Plate { get; init; }
 
     protected override void OnLateFrame()
     {
         if (Caption.Text == "0")
             Caption.Text = "Free";
         Caption.Icon = Caption.Text is [>= '0' and <= '9', ..] ? Currency : null;
-        Plate.Enabled = Caption.Color == Color.Red;
-        Caption.Outlined = !Plate.Enabled;
+
+        // Red digits run together inside a dark rim.
+        bool isRed = Caption.Color == Color.Red;
+        Caption.Outlined = !isRed;
+        Plate?.Enabled = isRed;
     }
 }

@@ -106,13 +106,21 @@ public sealed class UpgradesPage
 
     private static UICraftIconManager AddLoadoutIcons(UiRect hud)
     {
-        const float Size = 84;
+        const float Size = 96;
         var row = hud.AddGroup("Loadout", 2 * Size + 12, Size).Inside(Anchor.BottomLeft, UiStyle.Margin, 108);
+        UiImage AddSlot(Vector2 side)
+        {
+            var plate = row.AddPanel(Size, Size).Inside(side);
+            plate.CornerRadius = UiStyle.ButtonCorner;
+            var icon = plate.AddIcon(null, Size - 10);
+            Backing.Add(plate, icon);
+            return icon;
+        }
         return row.Owner.Add(
             new UICraftIconManager
             {
-                icnGun = row.AddIcon(null, Size).Inside(Anchor.Left),
-                icnShield = row.AddIcon(null, Size).Inside(Anchor.Right),
+                icnGun = AddSlot(Anchor.Left),
+                icnShield = AddSlot(Anchor.Right),
                 shutgun = WeaponIcons.Shotgun,
                 smg = WeaponIcons.SubmachineGun,
                 acid = WeaponIcons.Acid,

@@ -127,7 +127,7 @@ public sealed class WeaponCards
         var type = item.weaponType;
         float side = MathF.Min(picture.Rect.Size.X - 16, picture.Rect.Size.Y + 10);
         picture.AddGlow(side, CraftCatalogue.ColorOf(type) with { A = 0.35f });
-        picture.AddIcon(WeaponIcons.Of(type), side).At(0, 4);
+        picture.AddIcon(WeaponIcons.Of(type), side).At(0, 12);
         var level = picture.AddOutlinedText("", 22, 96).Inside(Anchor.BottomRight, 8, 0);
         level.Align = TextAlign.Right;
         item.OnLevelShown = shown => level.Text = shown > 0 ? $"Lv {shown}" : "";

@@ -18,7 +18,7 @@ public static class RageButton
         coolDown.FillMethod = FillMethod.Radial;
 
         UiImage badge = slot.AddDisc(CountSize, UiStyle.Panel).Inside(Anchor.TopLeft, -6, -6).Named("Rage count");
-        Button advert = slot.AddButton("+1", null, AdvertWidth, AdvertHeight, UiStyle.Confirm, Icons.Advert)
+        Button advert = slot.AddButton("+1", null, AdvertWidth, AdvertHeight, Palette.UpgradePoint, Icons.Advert)
             .At(Anchor.BottomLeft, -AdvertWidth / 2 - 16, AdvertHeight / 2)
             .Named("Rage advert")
             .Hidden();

@@ -4,7 +4,7 @@ namespace Clawstep.Content.Templates.Character;
 public sealed class PlayerRig
 {
     /// <summary>The player's gauges are this much larger than an enemy's, to be read at a glance.</summary>
-    public const float GaugeScale = 1.4f;
+    public const float GaugeScale = 1.7f;
 
     /// <summary>How high the hips hang above the player's origin.</summary>
     private const float BodyHeight = 0.35f;

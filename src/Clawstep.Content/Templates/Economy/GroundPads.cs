@@ -78,6 +78,8 @@ public static class GroundPads
         priceBar.AddBox(324, 120, Palette.Markings, UiImage.Round);
         priceBar.AddIcon(Icons.Scrap, 108).At(-98, 0);
         priceBar.AddOutlinedText(title, 80, 800).At(0, 122);
+        var figure = priceBar.AddOutlinedText("", 108, 190).At(42, 0);
+        figure.Owner.Add(new PriceTag { Caption = figure });
         var padlock = priceBar.AddIcon(Icons.Lock, 76).At(Anchor.Right, 4, -30);
 
         var button = feature.Add(
@@ -86,7 +88,7 @@ public static class GroundPads
                 AbilityType = ability,
                 currencyType = PlayerResources.ResourceAAvailible,
                 upgradePrice = price,
-                text = priceBar.AddOutlinedText("", 108, 190).At(42, 0),
+                text = figure,
                 PriceBar = priceBar.Owner,
                 LockObject = padlock.Owner,
             }

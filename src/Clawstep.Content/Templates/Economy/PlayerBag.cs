@@ -6,7 +6,7 @@ public static class PlayerBag
     public const string TokenTag = "Delivery";
 
     /// <summary>Just under the health bar, below the player on the screen.</summary>
-    private const float BarHeight = -3.5f;
+    private const float BarHeight = -3.85f;
 
     private static readonly Template Token = new(BuildToken);
 
@@ -69,9 +69,9 @@ public static class PlayerBag
         );
         var canvas = Canvas.CreateWorld("Canvas", root.Transform, Vector3.Zero, new Vector2(300, 60));
         canvas.SeenThroughWalls = true;
-        var bar = canvas.AddBar(180, 40, Palette.Scrap, out var fill).At(10, 0);
-        bar.AddIcon(Icons.Scrap, 58).At(Anchor.Left, -6, 0);
-        var count = bar.AddOutlinedText("", 42).At(10, 0);
+        var bar = canvas.AddBar(180, 40, Palette.Scrap, out var fill);
+        bar.AddIcon(Icons.Scrap, 58).At(Anchor.Left, -24, 0);
+        var count = bar.AddOutlinedText("", 42);
 
         var alarm = canvas.AddPanel(900, 170).At(0, 520).Named("Back to the orb").Hidden();
         alarm.AddOutlinedText("Back to the orb!", 100, color: Palette.Goal);
