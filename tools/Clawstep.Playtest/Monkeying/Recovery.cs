@@ -54,13 +54,6 @@ internal static class Recovery
         }
         if (!Invariants.IsInCity || Questing.Active is not { } quest)
             return;
-        // A damaged save may have lost a gate. Its pad sells it again, but the HUD's line does not lead there.
-        int district = (int)CityPlan.DistrictAt(quest.Transform.Position).Id;
-        if (
-            Enumerable.Range(1, district).Count(gate => !ZoneManager.IsOpen(gate))
-            > (Questing.Guide.IsBeforeGate ? 1 : 0)
-        )
-            return;
         play.Note($"Quest {quest.QuestNum}, in earnest");
         play.DoActiveQuest();
     }

@@ -6,6 +6,8 @@ public static class SaveRepair
     /// <summary>Beyond any play, and low enough for a count to be added to without wrapping round.</summary>
     private const int Largest = 999_999_999;
 
+    private const int QuestsInAnArea = 4;
+
     public static void Run()
     {
         // Only a place can be negative: the rest are counts, levels, sizes and flags. A dropped key reads as its default.
@@ -36,7 +38,7 @@ public static class SaveRepair
         for (var gate = PrefKeys.AbilityType.Gate4; gate >= PrefKeys.AbilityType.Gate1; gate--)
         {
             int area = gate - PrefKeys.AbilityType.Gate1 + 1;
-            passed |= Prefs.GetInt(gate.Key()) > 0 || ZoneManager.IsOpen(area);
+            passed |= Prefs.GetInt(gate.Key()) > 0 || ZoneManager.IsOpen(area) || HasQuestFrom(area);
             if (!passed)
                 continue;
             Prefs.SetInt(gate.Key(), 1);
@@ -44,4 +46,7 @@ public static class SaveRepair
             ZoneManager.SaveOpen(area);
         }
     }
+
+    private static bool HasQuestFrom(int area) =>
+        Enumerable.Range(area * QuestsInAnArea + 1, QuestsInAnArea).Any(quest => Prefs.Has(PrefKeys.QUEST_ + quest));
 }

@@ -20,6 +20,7 @@ public sealed class SaveDataTests : EngineTest
     [Theory]
     [InlineData("Gate3")]
     [InlineData("UNlockedArea3")]
+    [InlineData("Quest_16")]
     public void ASaveThatKnowsOfOneOpenGateGetsAllBeforeItBack(string keyLeft)
     {
         Prefs.SetInt(keyLeft, 1);
