@@ -47,7 +47,7 @@ public static class BossTuning
     );
     public static readonly Stats CityThyrax = new(Health: 5700, Damage: 80, WalkSpeed: 2.8f, RunSpeed: 5.5f, Pause: 2);
 
-    public static readonly Stats ArenaQuillon = new(Health: 4600, Damage: 60, WalkSpeed: 11, Pause: 0.25f);
+    public static readonly Stats ArenaQuillon = new(Health: 4300, Damage: 60, WalkSpeed: 11, Pause: 0.25f);
     public static readonly Stats ArenaGraveth = new(Health: 5200, Damage: 0, WalkSpeed: 3);
     public static readonly Stats ArenaScoria = new(Health: 6400, Damage: 85, WalkSpeed: 2.4f, Pause: 3);
     public static readonly Stats ArenaThyrax = new(Health: 6300, Damage: 120, WalkSpeed: 2.6f);

@@ -46,7 +46,7 @@ public static class EnemyTuning
     };
 
     /// <summary>The share by which every blow is harder in each further district.</summary>
-    public const float DamagePerDistrict = 0.1f;
+    public const float DamagePerDistrict = 0.06f;
 
     public const float BlastRadius = 3.5f;
 

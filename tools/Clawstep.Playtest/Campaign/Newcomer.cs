@@ -66,7 +66,7 @@ internal sealed class Newcomer
         if (!diary.IsCampFight && !diary.IsBossFight && spending.IsWorthAVisit)
             return (Pastime.Shopping, spending.Spend);
         if (!IsInArena)
-            return errands.Choose() ?? TakeOnNewCamp() ?? FollowGuide();
+            return (tactics.IsSurprised ? null : errands.Choose()) ?? TakeOnNewCamp() ?? FollowGuide();
         return BossFighting.ShownBoss is { } boss
             ? (Pastime.Bosses, () => tactics.Fight(boss))
             : (Pastime.Pickups, () => play.LeaveArena());

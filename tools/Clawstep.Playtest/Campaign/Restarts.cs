@@ -1,14 +1,18 @@
 namespace Clawstep.Playtest.Campaign;
 
-/// <summary>Quits the game once or twice in every chapter, at awkward moments, and checks that the save has lost nothing.</summary>
+/// <summary>Quits the game about once in every chapter, at awkward moments, and checks that the save has lost nothing.</summary>
 internal sealed class Restarts
 {
-    private const int LongestWaitInTutorial = 60;
+    private const int LongestWaitInTutorial = 25;
     private const int LongestWaitInArena = 100;
-    private const int LongestWaitInCity = 300;
+    private const int LongestWaitInCity = 240;
 
     /// <summary>A moment that does not come within this time gives way to any other.</summary>
     private const int PatienceSeconds = 120;
+
+    private const int InAFight = 1;
+    private const int FramesOfAFight = 400;
+    private const int FramesOfAMoment = 40;
 
     private readonly Playthrough play;
     private readonly Diary diary;
@@ -29,7 +33,10 @@ internal sealed class Restarts
             ("on a wall", () => HasPlayer && Walking.Surface.IsClimbing()),
             ("on a page", () => GameTime.Scale == 0),
             ("in the laboratory", () => SceneDirector.ActiveName == SceneNames.Laboratory),
-            ("while unloading", () => HasPlayer && Earning.Bag.CountA > 0 && IsOnDeployArea),
+            (
+                "while unloading",
+                () => HasPlayer && Player.instance.Owner.GetInChildren<DeliveryTokens>() is { Waiting: > 0 }
+            ),
         ];
         play.FramePlayed += Watch;
     }
@@ -39,9 +46,6 @@ internal sealed class Restarts
     public int Count { get; private set; }
 
     private static bool HasPlayer => GameFlowService.Instance.OrNull() is { gameEvents.gameplayStarted: true };
-
-    private static bool IsOnDeployArea =>
-        Earning.DistrictHere.DeployArea is var area && Vec.FlatDistance(Walking.Here, area.Position) < area.Radius + 2;
 
     /// <summary>What a player would be sore to lose.</summary>
     private static Dictionary<string, int> Possessions() =>
@@ -79,8 +83,8 @@ internal sealed class Restarts
             : LongestWaitInArena;
         plannedIn = diary.Now;
         notBefore = play.Seconds + earliest + play.Random.NextDouble() * longest;
-        moment = longest == LongestWaitInCity ? play.Random.Next(moments.Length) : 0;
-        framesIntoMoment = play.Random.Next(1, moment == 1 ? 400 : 40);
+        moment = longest == LongestWaitInCity ? play.Random.Next(1, moments.Length) : 0;
+        framesIntoMoment = play.Random.Next(1, moment == InAFight ? FramesOfAFight : FramesOfAMoment);
     }
 
     private void Watch()

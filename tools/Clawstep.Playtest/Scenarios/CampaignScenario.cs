@@ -3,7 +3,7 @@ namespace Clawstep.Playtest.Scenarios;
 internal sealed class CampaignScenario : Scenario
 {
     // Far outside the tuning's aims, so that only a real wall or a real grind trips them, on any seed.
-    private const int MostMinutesInAChapter = 22;
+    private const int MostMinutesInAChapter = 13;
     private const int MostDeathsInAChapter = 8;
     private const int MostRepeatsInAChapter = 4;
     private const float LongestBossSeconds = 150;

@@ -25,10 +25,10 @@ public static class CampRosters
             "WorksSlagCamp" => Garrison.Of(Works).Roster(police: 7, riot: 5, pistol: 2, rifle: 4, exploder: 2),
             "WorksDepotCamp" => Garrison.Of(Works).Roster(police: 5, riot: 5, rifle: 6, sniper: 1, exploder: 4),
             "WorksMillCamp" => Garrison.Of(Works).Roster(police: 4, riot: 6, rifle: 5, sniper: 3, exploder: 4),
-            "CitadelBarracksCamp" => Garrison.Of(Citadel).Roster(police: 8, riot: 7, pistol: 4, rifle: 4),
-            "CitadelDrillCamp" => Garrison.Of(Citadel).Roster(police: 4, riot: 6, rifle: 7, sniper: 2, exploder: 4),
+            "CitadelBarracksCamp" => Garrison.Of(Citadel).Roster(police: 9, riot: 5, pistol: 4, rifle: 4),
+            "CitadelDrillCamp" => Garrison.Of(Citadel).Roster(police: 7, riot: 4, rifle: 6, sniper: 1, exploder: 3),
             "CitadelWatchCamp" => Garrison.Of(Citadel).Roster(police: 5, riot: 5, pistol: 4, rifle: 3, sniper: 5),
-            "CitadelGuardCamp" => Garrison.Of(Citadel).Roster(police: 4, riot: 8, rifle: 6, sniper: 3, exploder: 4),
+            "CitadelGuardCamp" => Garrison.Of(Citadel).Roster(police: 8, riot: 5, rifle: 5, sniper: 2, exploder: 3),
             _ => throw new ArgumentException($"Nobody holds the camp \"{camp}\".", nameof(camp)),
         };
 }
