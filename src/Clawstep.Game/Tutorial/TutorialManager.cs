@@ -185,8 +185,7 @@ public sealed partial class TutorialManager : Component
             return;
         }
 
-        // The last row vouches for a save too, so that one damaged key cannot cost a whole game.
-        if (!IsTutorialFinished() && !IsMissionDone())
+        if (!IsTutorialFinished() && !HasLaterRow())
             Prefs.DeleteAll();
 
         ControlActivatopmn(MissionData.Length);
@@ -206,6 +205,10 @@ public sealed partial class TutorialManager : Component
             SaveData.Instance.SaveCurrency(PrefKeys.PLAYER_CASH, GiftCash, true);
         }
     }
+
+    /// <summary>Any later row vouches for a save too, so that damaged keys cannot cost a whole game.</summary>
+    private bool HasLaterRow() =>
+        Enumerable.Range(0, MissionData.Length).Any(row => row > LastTutStep && Prefs.GetInt(StepKey(row)) > 0);
 
     private IEnumerator<Wait> NextTutorialStepIE()
     {

@@ -30,6 +30,18 @@ public class TutorialSequenceTests : EngineTest
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void ASaveThatLostTheKeyOfItsSafeStepIsKeptByAnyLaterRow(int laterRow)
+    {
+        TutorialManager.StoreStep(laterRow);
+        Prefs.SetInt(Progress, 1);
+        Load(_ => [Kill(), Kill(), Kill()]);
+
+        Assert.True(Prefs.Has(Progress));
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void ASaveDamagedRightAfterItsSafeStepIsNotResetFromItsBackup(bool skipped)
