@@ -6,11 +6,15 @@ public sealed class Aiming : Component
     /// <summary>The last drag step, in screen pixels.</summary>
     public Vector2 _deltaPos;
 
+    public Vector2 DeltaPose => _deltaPos;
+
+    public void ResetDeltaTouch() => _deltaPos = Vector2.Zero;
+
     /// <summary>Each step is handed out once.</summary>
     public Vector2 TakeDelta()
     {
         Vector2 delta = _deltaPos;
-        _deltaPos = Vector2.Zero;
+        ResetDeltaTouch();
         return delta;
     }
 
@@ -20,5 +24,5 @@ public sealed class Aiming : Component
             _deltaPos = Touches.All[0].Delta;
     }
 
-    protected override void OnDisable() => _deltaPos = Vector2.Zero;
+    protected override void OnDisable() => ResetDeltaTouch();
 }

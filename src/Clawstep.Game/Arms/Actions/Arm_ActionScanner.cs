@@ -42,8 +42,10 @@ public abstract class Arm_ActionScanner : Component
     public ITarget? GetFirstTarget()
     {
         playerScanner.UpdateTargets(this, targets);
-        return playerScanner.FirstWithin(targets, maxValidDistance);
+        return GetClosestTarget();
     }
+
+    public ITarget? GetClosestTarget() => playerScanner.FirstWithin(targets, maxValidDistance);
 
     public bool IsCorrectTarget(ITarget? target)
     {

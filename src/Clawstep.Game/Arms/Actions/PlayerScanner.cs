@@ -68,8 +68,12 @@ public sealed class PlayerScanner : Component
     public ITarget? GetTartgetForArm(Arm_ActionScanner armActionScanner)
     {
         UpdateTargets(armActionScanner, targets);
-        return FirstWithin(targets, lf_catch_enemy?.maxValidDistance ?? 0);
+        return GetClosestTarget(lf_catch_enemy?.maxValidDistance ?? 0);
     }
+
+    public ITarget? GetClosestTarget(float maxValidDistance) => FirstWithin(targets, maxValidDistance);
+
+    public Vector3 GetScanCenter() => scanCenterPoint.Position;
 
     public ITarget? FirstWithin(List<ITarget> candidates, float reach)
     {
@@ -81,7 +85,7 @@ public sealed class PlayerScanner : Component
         return null;
     }
 
-    public float DistanceTo(ITarget target) => Vector3.Distance(target.Transform.Position, scanCenterPoint.Position);
+    public float DistanceTo(ITarget target) => Vector3.Distance(target.Transform.Position, GetScanCenter());
 
     /// <summary>The tutorial teaches throwing, so there the arms never punch a prop.</summary>
     public void ChooseCatchingTarget()

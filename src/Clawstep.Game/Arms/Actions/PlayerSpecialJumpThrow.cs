@@ -61,6 +61,15 @@ public sealed class PlayerSpecialJumpThrow : Component
         Transform.EulerAngles = new Vector3(pitch, angles.Y + turn.X, 0);
     }
 
+    /// <summary>The last drag step as a turn: pitch, yaw and no roll.</summary>
+    public Vector3 GetDeltaPos() => new(-_aiming.DeltaPose.Y, _aiming.DeltaPose.X, 0);
+
+    /// <summary>An axis as -1, 0 or 1: it counts once it is pushed past half way.</summary>
+    public static float GetRawValue(float value) => MathF.Abs(value) > 0.5f ? MathF.Sign(value) : 0;
+
+    public static bool MovedJoystickAmountIsLittle(float amount) =>
+        MathF.Abs(amount) < PlayerMove.instance._ignoreRadiusFromJoystick;
+
     private static void SetWalking(bool walking) =>
         (PlayerMove.instance.allowMove, PlayerMove.instance.rb.IsKinematic) = (walking, !walking);
 

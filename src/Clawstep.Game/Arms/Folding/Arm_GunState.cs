@@ -119,7 +119,7 @@ public sealed class Arm_GunState : Arm_FoldState
     public void Recoil(float recoilMagnitude)
     {
         if (firingRpg)
-            StartRoutine(HideRpgAfterDelay());
+            OnRpgFired();
         if (
             !target.IsAlive()
             || Vector3.Distance(gunAimingPosition.Position, gunDefaultAimingPosition.Position) >= MaxRecoil
@@ -205,6 +205,8 @@ public sealed class Arm_GunState : Arm_FoldState
         if (target.IsAlive() && activeGun is { Owner.ActiveInHierarchy: true })
             activeGun.StartFire(target.Transform, AimPoint(target));
     }
+
+    public void OnRpgFired() => StartRoutine(HideRpgAfterDelay());
 
     private IEnumerator<Wait> HideRpgAfterDelay()
     {

@@ -13,6 +13,7 @@ public sealed class Arm_RaycasterMain : Component
     /// <summary>About how long after a search the claw comes down: that is when the foothold has to be in reach.</summary>
     private const float LandingSeconds = 0.12f;
 
+    private const float FragmentCastRadius = 0.1f;
     private const float GizmoRadius = 0.7f;
 
     public Arm_StateController stateController = null!;
@@ -71,8 +72,12 @@ public sealed class Arm_RaycasterMain : Component
     public Arm_IkData? GetFragmentIkData(Vector3 currentIkTarget)
     {
         Vector3 start = stateController.armWorker.rake.Position - Surface.SupportNormal * 4.5f;
-        return Cast(start, currentIkTarget - start, 0.1f);
+        return Cast(start, currentIkTarget - start, FragmentCastRadius);
     }
+
+    /// <summary>Whether any ground lies between two points.</summary>
+    public static bool CheckFragments(Vector3 start, Vector3 end) =>
+        GroundProbe.Sweep(start, end - start, FragmentCastRadius, out _);
 
     public Vector3 GetExtraPrediction()
     {

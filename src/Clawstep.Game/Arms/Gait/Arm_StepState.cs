@@ -122,7 +122,24 @@ public sealed class Arm_StepState : Arm_BaseState
 
     public Arm_IkData? FindTargetOnSurface() => mainRayCaster.TryFindTargetOnSurface();
 
+    public Arm_IkData? FindTargetCloseToPlayer() => mainRayCaster.FindTargetCloseToPlayer();
+
+    public Arm_IkData? FindTargetOnFragment(Vector3 currentIkTarget) =>
+        mainRayCaster.GetFragmentIkData(currentIkTarget);
+
     public Arm_IkData GetDefaultTarget() => new(armWorker.endEffector.Position, playerTransform.Up, true);
+
+    public Arm_Worker GetWorker() => armWorker;
+
+    public Vector3 GetStartEffectorPosition() => armWorker.GetStartEffector().Position;
+
+    public Vector3 GetEndEffectorPosition() => armWorker.GetEndEffector().Position;
+
+    public Vector3 GetRakePosition() => armWorker.GetRake().Position;
+
+    public void RestrictLock(bool locked) => lockedStepping = locked;
+
+    public void OnMovementStarted() => timeStandingStill = 0;
 
     private bool LacksFoothold() =>
         !armWorker.manualControl
@@ -135,7 +152,7 @@ public sealed class Arm_StepState : Arm_BaseState
     private void OnMovementChanged(bool move)
     {
         if (move)
-            timeStandingStill = 0;
+            OnMovementStarted();
     }
 
     private IEnumerator<Wait> OnMovementStopped()

@@ -98,6 +98,32 @@ public class Arm_Worker : Component
         fabrIk.Enabled = Enabled = true;
     }
 
+    public void EnableManualControl() => manualControl = true;
+
+    public void DisableManualControl() => manualControl = false;
+
+    public void LockRakeToTarget(Transform target) => rakeLockTarget = target;
+
+    public void UnlockFromEnemy() => rakeLockTarget = null;
+
+    public void SetGroundedTarget(Vector3 position) => groundedTarget = position;
+
+    public Vector3 GetGroundedTarget() => groundedTarget;
+
+    public float GetTolerance() => tolerance;
+
+    public float GetMaximumPossibleFromPlayer() => maxDistanceFromPlayer;
+
+    public float GetDistanceToPlayer() => distanceToPlayer;
+
+    public float GetDistanceToCurrentTarget() => distanceToCurrentTarget;
+
+    public Transform GetStartEffector() => startEffector;
+
+    public Transform GetEndEffector() => endEffector;
+
+    public Transform GetRake() => rake;
+
     private float FrameStep() =>
         matchingToTargetSpeed * stateController.playerMove.pMovementManager.GetSpeed() * GameTime.Delta;
 

@@ -4,6 +4,7 @@ namespace Clawstep.Game.Character.Movement;
 public sealed partial class PlayerMove : Component
 {
     private const float ClimbSpeed = 7;
+    private const float NominalRadius = 2.5f;
 
     /// <summary>Degrees a second at which the body turns to face a wall.</summary>
     private const float WallTurnSpeed = 60;
@@ -69,6 +70,12 @@ public sealed partial class PlayerMove : Component
 
     public static PlayerMove instance =>
         registered.IsAlive() ? registered : registered = SceneQuery.Find<PlayerMove>()!;
+
+    public bool AllowMove
+    {
+        get => allowMove;
+        set => allowMove = value;
+    }
 
     private PlayerSurfaceFinder Surface => pMovementManager.pSurfaceFinder;
 
@@ -183,6 +190,26 @@ public sealed partial class PlayerMove : Component
             return fightWalkSpeed;
         return easingSpeed > 0 ? Scalar.Clamp(speed, 0, normalWalkSpeed) : normalWalkSpeed;
     }
+
+    public void ControlAllowMove(bool allow) => allowMove = allow;
+
+    public void RestrictAutomaticMovement(bool automatic) => automaticMovement = automatic;
+
+    public void RestrictAutomaticRotation(bool automatic) => automaticRotation = automatic;
+
+    /// <summary>Degrees a second on the ground.</summary>
+    public float GetRotationSpeed(float joystickValuesMagnitude) => _rotationScaleFactor * joystickValuesMagnitude;
+
+    public Vector3 GetLastRawVector() => lastMoveDirection;
+
+    public bool IsMovingWithJoystick() => joystickMove;
+
+    /// <summary>The same whatever collider the body has.</summary>
+    public float GetColliderRadius() => NominalRadius;
+
+    public float GetScale() => Transform.LocalScale.X;
+
+    public RigidBody GetRigidBody() => rb;
 
     private Vector3 OntoSurface(Vector3 direction) => Rot.FromTo(Vec.Up, Surface.SupportNormal).Rotate(direction);
 

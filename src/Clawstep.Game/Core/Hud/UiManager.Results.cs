@@ -14,6 +14,7 @@ public sealed partial class UiManager
     public required SceneObject losePanel;
     public required Label txtWinCollectible;
     public required Label txtLoseCollectible;
+    public Label? txtWinXp;
     public required UiImage skinPB;
     public required Label skinProgressLabel;
 
@@ -45,6 +46,13 @@ public sealed partial class UiManager
             SaveData.Instance.AddSkinProgress(1);
             UpdateSkinProgressbar(delay);
         }
+    }
+
+    /// <summary>Counts the experience up on the win panel, in a scene that has both labels.</summary>
+    public IEnumerator<Wait> CountUpXp()
+    {
+        if (txtXp is not null && txtWinXp is not null)
+            yield return Wait.For(CountUp(txtWinXp, txtXp.Number));
     }
 
     private IEnumerator<Wait> Win()

@@ -139,4 +139,71 @@ public sealed class AttachmentTests : PlayerTest
         DebugLines.Line ray = Assert.Single(DebugLines.All, line => line.Color == Color.Grey);
         AssertNear(main.origin.Position + Vec.Down * 2, ray.To);
     }
+
+    [Fact]
+    public void ThePlayerCarriesAShieldThroughAnEndMarkerAndTheRoundGoesOn()
+    {
+        Shield shield = Place(new Shield());
+        shield.Use(Rig.FrontLeft.Hand);
+        Block(new Vector3(0, 10, 10), new Vector3(40, 20, 2), "Environment").Add(new ObjectiveEndPoint());
+
+        PushUntil(Vector2.UnitY, () => Here.Z > 16 || Surface.IsClimbing());
+
+        Assert.Equal((false, false), (Surface.IsClimbing(), GameFlowService.Instance.gameEvents.roundIsOver));
+        Assert.True(shield.Transform.Position.Z > 8);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyABuildingThatIsSetToFallsAtTheStart(bool atStart)
+    {
+        SceneObject block = Block(Vec.Right * 40, new Vector3(4));
+        MeshRenderer walls = block.Add(new MeshRenderer());
+        var explosion = block
+            .Child("Fragments")
+            .Add(
+                new BuildingExplosion
+                {
+                    explosionForce = 1,
+                    forceHeightCurve = Curve.Linear(0, 1),
+                    explosionDirection = Vec.Up,
+                    buildingRend = walls,
+                }
+            );
+        block.Add(new BuildingControl { buildingExplosion = explosion, explodeAtStart = atStart });
+
+        Step(3);
+
+        Assert.Equal((atStart, !atStart), (explosion.IsLive, walls.Enabled));
+    }
+
+    [Fact]
+    public void ADetectorTurnsOntoAWallAndPushesThePlayerAtIt()
+    {
+        var detector = Place(new SurfaceDetector { playerTransform = Rig.Root.Transform });
+        detector.Enabled = false;
+        detector.groundData = new GroundData(true, Here + Vec.Forward * 20, Vec.Back);
+
+        detector.Rotate();
+        AssertNear(Vec.Forward * 3, Rig.Move.GetRigidBody().Velocity);
+        Step(6);
+
+        AssertNear(Vec.Back, detector.Transform.Up);
+        AssertNear(Vec.Up, detector.Transform.Forward);
+    }
+
+    [Fact]
+    public void AnArmsSideSearchesFindTheFloorButNothingInTheAir()
+    {
+        Arm_StepState arm = Rig.FrontLeft.Stepper;
+        Vector3 claw = arm.GetRakePosition();
+
+        Arm_IkData beside = arm.FindTargetCloseToPlayer()!.Value;
+
+        Assert.InRange(Vec.FlatDistance(Here, beside.position), 0.3f, 1.35f);
+        Assert.Equal(0, beside.position.Y, 0.01f);
+        Assert.True(Arm_RaycasterMain.CheckFragments(claw + Vec.Up, claw + Vec.Down));
+        Assert.False(Arm_RaycasterMain.CheckFragments(claw + Vec.Up, claw + Vec.Up * 3));
+    }
 }

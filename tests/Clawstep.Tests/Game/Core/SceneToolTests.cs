@@ -113,4 +113,103 @@ public sealed class SceneToolTests : TouchTest
         Assert.Equal(["Menu", "ready", SceneNames.Laboratory, SceneNames.Gameplay, SceneNames.Laboratory], raised);
         Assert.Equal((3, true, false), (Prefs.GetInt(PrefKeys.LEVEL), lasting.IsAlive(), menu.IsAlive()));
     }
+
+    [Fact]
+    public void AnAddedLevelButtonIsNamedAndLoadsItsLevel()
+    {
+        Restart([.. new[] { "Menu", "First", "Second", "Third" }.Select(name => new SceneDefinition(name, () => { }))]);
+        Transform list = new SceneObject("Levels") { Transform = { Position = Vec.Up, LocalScale = new(2) } }.Transform;
+        var button = new Template(() =>
+        {
+            var made = new SceneObject("Button");
+            made.Add(new Button());
+            made.Child("Caption").Add(new Label());
+            return made;
+        });
+
+        Place(new LevelSelectorUI { button = button, c_levels = list }).AddNewButton("Docks", 2);
+
+        SceneObject added = Assert.Single(list.Children.ToArray()).Owner;
+        Assert.Equal(("Docks", "Docks"), (added.Name, added.GetInChildren<Label>()!.Text));
+        Assert.Equal((Vec.Up, Vector3.One), (added.Transform.Position, added.Transform.LocalScale));
+        added.Require<Button>().Clicked!();
+        StepSeconds(2);
+        Assert.Equal("Second", SceneDirector.ActiveName);
+    }
+
+    [Theory]
+    [InlineData(ResourceTypeEnum.ResourceAInBag, 3, true)]
+    [InlineData(ResourceTypeEnum.ResourceAInBag, 4, false)]
+    [InlineData(ResourceTypeEnum.ResourceBInBag, 3, false)]
+    [InlineData(ResourceTypeEnum.ResourceCInBag, 0, true)]
+    public void AWinNeedsTheExactCountOfTheKindThatIsChecked(ResourceTypeEnum kind, int count, bool wins)
+    {
+        Log.Output = new StringWriter();
+        Place(
+                new WinController
+                {
+                    WinConditions = [new(ResourceTypeEnum.ResourceAInBag, 3), new(ResourceTypeEnum.ResourceBInBag, 5)],
+                }
+            )
+            .CheckWinCondition(kind, count);
+
+        Assert.Equal(wins, Log.Output.ToString()!.Contains("Win"));
+    }
+
+    [Fact]
+    public void AnAreaLeavesItsParentAndDrawsPointsFromAllOfItsBox()
+    {
+        var parent = new SceneObject("Parent") { Transform = { Position = Vec.Right * 50 } };
+        SceneObject box = parent.Child("Box");
+        box.Add(
+            new MeshRenderer
+            {
+                Mesh = MeshCache.Get("test area", m => m.Block(default, new Vector3(8, 2, 4), Color.White)),
+            }
+        );
+        Area area = box.Add(new Area());
+        parent.Transform.Position = Vector3.Zero;
+
+        Vector3[] points = [.. Enumerable.Range(0, 300).Select(_ => area.GetRandomPointInArea())];
+
+        AssertNear(new Vector3(46, 0, -2), points.Aggregate(Vector3.Min), 0.2f);
+        AssertNear(new Vector3(54, 2, 2), points.Aggregate(Vector3.Max), 0.2f);
+    }
+
+    [Fact]
+    public void ATintReddensOnlyItsOwnRenderers()
+    {
+        MeshRenderer[] parts = [Place(new MeshRenderer()), Place(new MeshRenderer()), Place(new MeshRenderer())];
+
+        Place(new MaterialColorChanger { Renderer = parts[..2] }).ChangeColor();
+
+        Assert.Equal(
+            [true, true, false],
+            parts.Select(part => part.Properties.GetColor(ShaderProperty.Color) == new Color(1, 0, 0, 1))
+        );
+    }
+
+    [Fact]
+    public void OneArrowSpinsOneTurnsToItsTargetOnceAndOnePulsesOnItsButton()
+    {
+        Transform spinning = Place(new Arrow3D()).Transform;
+        spinning.EulerAngles = new Vector3(0, 90, 0);
+        Transform goal = new SceneObject("Goal") { Transform = { Position = Vec.Left * 5 } }.Transform;
+        Transform turning = Place(new CurveArrow { currentTarget = goal }).Transform;
+        UiImage pulsing = new SceneObject("Arrow").Inactive().Add(new UiImage());
+        var button = Place(new InteractableUIButton { arrowUI = pulsing }, new Vector3(300, 200, 0));
+
+        button.ShowArrowUI();
+        StepSeconds(0.5f);
+        Assert.Equal(0.3f, pulsing.Alpha, 0.02f);
+        AssertNear(button.Transform.Position, pulsing.Transform.Position);
+        goal.Position = Vec.Right * 5;
+        button.HideArrowUI();
+        StepSeconds(0.4f);
+
+        Assert.False(pulsing.IsLive);
+        AssertNear(Vec.Left, turning.Forward);
+        AssertNear(Vec.Down, spinning.Forward, 0.04f);
+        AssertNear(Vec.Back, spinning.Right);
+    }
 }

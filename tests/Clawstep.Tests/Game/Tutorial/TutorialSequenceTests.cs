@@ -165,6 +165,40 @@ public class TutorialSequenceTests : EngineTest
         Assert.Equal([0, 0, 1, 1], rows);
     }
 
+    [Fact]
+    public void APickupAndAnOpenedPageEndTheirRowsOnceAndAHoldingRowStays()
+    {
+        StorePageController page = null!;
+        Load(_ =>
+        {
+            Row opening = Of(new Step_GoToUpgradeArea());
+            opening.TutorialStep.Owner.Add(new OpeningPageAction());
+            opening.Dependencies.StorePageController = page = Place(
+                new StorePageController { PageToOpen = new SceneObject("Page") }
+            );
+            return [Of(new StepCollectChest()), opening, Of(new Step_PreCollectChest()), Kill()];
+        });
+        int RowAfter(Action action)
+        {
+            action();
+            StepSeconds(1);
+            return Manager.RunningStep!.id;
+        }
+        void Collect() =>
+            new SceneObject("Pickup")
+                .Inactive()
+                .Add(new Pickup { _view = null!, CollideWithPlayerTriggerDetector = null! })
+                .Report();
+        void Open()
+        {
+            page.OnOpenBtnClicked();
+            page.OnExitBtnClicked();
+        }
+        void Complete() => Manager.RunningStep!.OnCompleted(2);
+
+        Assert.Equal([0, 1, 1, 2, 2, 2], new[] { Open, Collect, Collect, Open, Open, Complete }.Select(RowAfter));
+    }
+
     private static void Die(EnemyType type) => EnemyGroup.OnEnemyDied?.Invoke(type);
 
     private static Row Of(TutorialStepBase step) =>
@@ -191,5 +225,10 @@ public class TutorialSequenceTests : EngineTest
             )
         );
         StepSeconds(2.1f);
+    }
+
+    private sealed class Pickup : Collectable_Base
+    {
+        public void Report() => RaiseCollected("Cash");
     }
 }

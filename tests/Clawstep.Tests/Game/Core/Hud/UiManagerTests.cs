@@ -83,6 +83,20 @@ public sealed class UiManagerTests : TouchTest
     }
 
     [Fact]
+    public void ExperienceIsCountedUpOverTwoSeconds()
+    {
+        Label NewLabel() => new SceneObject("Row").Child("Label").Add(new Label { Text = "0" });
+        (Ui.txtXp, Ui.txtWinXp) = (NewLabel(), NewLabel());
+        for (var i = 0; i < 4; i++)
+            Ui.AddXp();
+        Ui.StartRoutine(Ui.CountUpXp());
+        StepSeconds(0.75f);
+        Assert.Equal("2", Ui.txtWinXp.Text);
+        StepSeconds(2);
+        Assert.Equal("4", Ui.txtWinXp.Text);
+    }
+
+    [Fact]
     public void ASceneChangeDuringTheOpeningFadeStaysCovered()
     {
         var (black, loads) = (Ui.black, SceneDirector.LoadCount);

@@ -35,4 +35,16 @@ public sealed class SoundTableTests : EngineTest
         StepSeconds(0.6f);
         Assert.Equal((false, 0.6f), (entry.Source.IsPlaying, entry.Source.Volume));
     }
+
+    [Fact]
+    public void AnOccasionDrawsFromAllOfItsOwnClipsAndAnEmptyOneGivesNone()
+    {
+        AudioClip[] clips = [.. "abc".Select(name => new AudioClip($"{name}", 1, new Tone(Waveform.Sine, 440, 0.1f)))];
+        Place(new SoundManager { onArmMoved = clips[..2], onEnemyDied = clips[2..] });
+        SoundManager sounds = SoundManager.Instance;
+
+        Assert.Equal(["a", "b"], Enumerable.Range(0, 30).Select(_ => sounds.Get_ArmMoved()!.Name).Distinct().Order());
+        Assert.Same(clips[2], sounds.Get_EnemyDied());
+        Assert.Null(sounds.Get_PunchKick());
+    }
 }

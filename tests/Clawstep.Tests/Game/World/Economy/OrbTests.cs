@@ -45,4 +45,29 @@ public sealed class OrbTests : EngineTest
             (Prefs.GetInt("OrbLevel"), orb.View._counterTxt.Text, UiManager.Instance.txtResourceA.Number)
         );
     }
+
+    [Fact]
+    public void TheSlowUnloadTakesOneUnitAtATimeFromAPlayerInsideUpToTheCapacity()
+    {
+        OrbMachine orb = GameFlowService.Instance.OrbMachine!;
+        DeployerArea area = orb.Owner.GetInChildren<DeployerArea>(includeInactive: true)!;
+        var bag = Player.instance.BackPackController.BackPackModel;
+        Place(
+            new BoxCollider { Size = new Vector3(40, 2, 40) },
+            CityPlan.Harbour.DeployArea.Position + Vec.Down
+        ).Owner.Layer = Layers.Index("Ground");
+        orb.StartScript();
+        orb.OnCollect();
+        area.StartRoutine(area.CheckInsideBox());
+        StepSeconds(0.5f);
+        Assert.Equal(5, bag.CountA);
+
+        Player.instance.PlaceAt(CityPlan.Harbour.DeployArea.Position);
+        StepSeconds(4);
+        bag.ControlReourceCount(ResourceTypeEnum.ResourceAInBag, LastCapacity + 3);
+        StepSeconds(0.2f);
+        Assert.InRange(LastCapacity + 3 - bag.CountA, 3, 4);
+        StepSeconds(3);
+        Assert.Equal((3, 5 + LastCapacity), (bag.CountA, Prefs.GetInt("ResourceAAvailible")));
+    }
 }
