@@ -55,6 +55,20 @@ internal static class Recovery
         if (!Invariants.IsInCity || Questing.Active is not { } quest)
             return;
         play.Note($"Quest {quest.QuestNum}, in earnest");
+
+        // A portal that the monkey called may still stand open in the way.
+        void NoticeLaboratory()
+        {
+            if (SceneDirector.ActiveName == SceneNames.Laboratory)
+                throw new Distraction();
+        }
+        play.FramePlayed += NoticeLaboratory;
+        Distraction.Allow(() => play.DoActiveQuest());
+        play.FramePlayed -= NoticeLaboratory;
+        if (SceneDirector.ActiveName != SceneNames.Laboratory)
+            return;
+        play.StartRound();
+        play.LeaveLaboratory();
         play.DoActiveQuest();
     }
 
