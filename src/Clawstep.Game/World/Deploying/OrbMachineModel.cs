@@ -43,6 +43,27 @@ public sealed class OrbMachineModel : Component
         ResetCounter();
     }
 
+    /// <summary>
+    /// Counts deliveries that will never arrive as their arrival would have, level-ups included, but without the
+    /// events: the scene is ending. It writes the store itself, which stays open while a scene is torn down.
+    /// </summary>
+    public void CountUnseen(int deliveries)
+    {
+        if (deliveries <= 0)
+            return;
+        Loaded();
+        for (var i = 0; i < deliveries; i++)
+        {
+            Counter++;
+            if (Counter < GetMaxCapacity())
+                continue;
+            Level++;
+            Counter = 0;
+        }
+        Prefs.SetInt(PrefKeys.OrbMachineLvl, Level);
+        Prefs.SetInt(PrefKeys.MachineCounter, Counter);
+    }
+
     private void SaveCounter(int count) => SaveData.Instance.SaveValue(PrefKeys.MachineCounter, Counter = count);
 
     private OrbMachineModel Loaded()

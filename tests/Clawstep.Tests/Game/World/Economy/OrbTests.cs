@@ -14,7 +14,8 @@ public sealed class OrbTests : EngineTest
             new SceneDefinition(
                 SceneNames.Gameplay,
                 () => _ = new CityEconomy(new SceneObject("City"), new Stage(isLaboratory: false))
-            )
+            ),
+            new SceneDefinition("Elsewhere", () => { })
         );
         Step(2);
     }
@@ -69,5 +70,25 @@ public sealed class OrbTests : EngineTest
         Assert.InRange(LastCapacity + 3 - bag.CountA, 3, 4);
         StepSeconds(3);
         Assert.Equal((3, 5 + LastCapacity), (bag.CountA, Prefs.GetInt("ResourceAAvailible")));
+    }
+
+    [Theory]
+    [InlineData(8, false)]
+    [InlineData(30, true)]
+    [InlineData(45, false)]
+    [InlineData(50, true)]
+    [InlineData(120, false)]
+    public void NoDeliveryIsLostWhenTheGameEndsOrTheSceneChangesBeforeTheTokensArrive(int frames, bool quit)
+    {
+        Player.instance.PlaceAt(CityPlan.Harbour.DeployArea.Position);
+        Step(frames);
+        if (quit)
+            Restart();
+        else
+        {
+            SceneDirector.Load("Elsewhere");
+            Step();
+        }
+        Assert.Equal((41, 3), (Prefs.GetInt("OrbLevel"), Prefs.GetInt("MachineData")));
     }
 }
