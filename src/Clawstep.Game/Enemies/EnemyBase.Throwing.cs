@@ -52,9 +52,11 @@ public abstract partial class EnemyBase
         var count = PhysicsWorld.OverlapSphere(Transform.Position, _enemyThrowRange, _collArray, moreEnemiesLayer);
         for (var i = 0; i < count && tTransform is null; i++)
         {
+            // Its own body is in the sphere too, and is checked first so that it is not recorded as thrown at.
             if (
                 _collArray[i]?.Owner.Get<ITarget>()
                     is { type: TargetTypeEnum.Enemy, state: not TargetStateEnum.UnAvailable } other
+                && other.Transform != Transform
                 && Player.instance.playerEvents.IsTargetValid(other.Transform)
                 && Vector3.Distance(other.Transform.Position, PlayerPosition) > MinTargetDistance
             )

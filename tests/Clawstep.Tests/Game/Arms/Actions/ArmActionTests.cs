@@ -123,4 +123,15 @@ public class ArmActionTests : YardTest
         other.Spawn();
         Assert.Same(other.Transform, thrown.ScanAndGetTarget(hand));
     }
+
+    [Fact]
+    public void ACaughtEnemyIsThrownAtAnotherOrFreelyButNeverAtItself()
+    {
+        EnemyBase caught = Soldier(0, 5.3f);
+        Transform hand = Rig.FrontLeft.Hand;
+        Assert.Null(caught.ScanAndGetTarget(hand));
+
+        EnemyBase other = Soldier(3, 12);
+        Assert.Same(other.Transform, caught.ScanAndGetTarget(hand));
+    }
 }
