@@ -72,6 +72,9 @@ public sealed class Player : Component
 
     protected override void OnStart()
     {
+        // A later copy has been told to go at the end of the frame, and must not join the round meanwhile.
+        if (registered != this)
+            return;
         hasStarted = true;
         BuyThrowCarBtn?.OnBuy += (_, _) => UpgradeThrowCarAbility();
         PunchCollision?.InitDamage();

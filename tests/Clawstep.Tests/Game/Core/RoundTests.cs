@@ -58,6 +58,35 @@ public sealed class RoundTests : EngineTest
         Assert.Equal("Manager", Manager.Instance.OrNull()?.Owner.Name);
     }
 
+    [Fact]
+    public void ALaterPlayerGoesWithoutTakingPartInTheRound()
+    {
+        Stage stage = null!;
+        PlayerRig rig = null!;
+        Player bare = null!;
+        Restart(
+            new SceneDefinition(
+                SceneNames.Gameplay,
+                () =>
+                {
+                    stage = new Stage(isLaboratory: false);
+                    (rig, bare) = (new PlayerRig(stage.Services, isLaboratory: false), Place(new Player()));
+                }
+            )
+        );
+        StepSeconds(2.1f);
+        stage.Ui.Manager.OnStartButtonClicked();
+        Step(2);
+
+        Assert.False(rig.Root.IsAlive() || bare.Owner.IsAlive());
+        Assert.Same(stage.Player.Hub, Player.instance);
+        Assert.True(stage.Player.Move.Enabled);
+        Assert.DoesNotContain(
+            stage.Flow.gameEvents.OnGameStarted!.GetInvocationList(),
+            handler => handler.Target == rig.Hub || handler.Target == bare
+        );
+    }
+
     private sealed class Manager : Singleton<Manager>;
 
     private sealed class EarlyAsker : Component
