@@ -69,6 +69,20 @@ public sealed class LaboratoryTests : EngineTest
         );
     }
 
+    [Fact]
+    public void TheWardrobeDoesNotSellASkinThatACardSold()
+    {
+        Prefs.SetInt("LAB_SKIN_UNLOCKED_4", 1);
+        Open();
+        Wardrobe.PrevSkin();
+        Wardrobe.UpdateUI();
+
+        Assert.Equal(
+            (4, true, false),
+            (Wardrobe.selectedSkin, Wardrobe.btnEquip.ActiveSelf, Wardrobe.unlockCanvas.ActiveSelf)
+        );
+    }
+
     [Theory]
     [InlineData(true, 0.8f)]
     [InlineData(false, 0.45f)]
