@@ -1,0 +1,34 @@
+namespace Clawstep.Tests.Content.Onboarding;
+
+/// <summary>The tutorial of the real city, from an empty save, once the round has started.</summary>
+public sealed class ShippedTutorialTests : EngineTest
+{
+    public ShippedTutorialTests()
+    {
+        Restart(ClawstepGame.Scenes);
+        Step(10);
+        UiManager.Instance.OnStartButtonClicked();
+        StepSeconds(3);
+    }
+
+    [Fact]
+    public void AnItemWhosePartsAreAllFoundOffersTheLaboratoryOnlyOnceItCanBeReached()
+    {
+        foreach (string part in (string[])["Gun_SMG_1", "Gun_SMG_2", "Gun_SMG_3"])
+            Prefs.SetInt(part, 1);
+        UICraft popup = UICraft.Instance;
+        popup.Show(PrefKeys.CraftPart.Gun_SMG_3);
+        StepSeconds(5);
+        Assert.True(popup.allCraftsPickedUp && popup.ui.ActiveInHierarchy);
+        Assert.False(popup.labButton.ActiveInHierarchy);
+
+        Tap("Skip");
+        StepSeconds(3);
+        Assert.True(popup.labButton.ActiveInHierarchy);
+        popup.labButton.Require<Button>().Click();
+        Step(2);
+        Assert.Contains(SceneQuery.FindAll<Portal>(), portal => !portal.worldPortal && portal.isPortalAvailable);
+    }
+
+    private static void Tap(string button) => SceneQuery.FindNamed(button)!.Require<Button>().Click();
+}
