@@ -16,6 +16,18 @@ public sealed class ShippedTutorialTests : EngineTest
     }
 
     [Fact]
+    public void AfterASkipTheMoneyForAGunDoesNotBringTheTutorialBack()
+    {
+        Begin();
+        Tap("Skip");
+        StepSeconds(3);
+        SaveData.Instance.SaveCurrency(PlayerResources.CurrencyGun.Key(), 1000, true);
+        Step(2);
+
+        Assert.False(TutorialManager.IsRunning);
+    }
+
+    [Fact]
     public void AnItemWhosePartsAreAllFoundOffersTheLaboratoryOnlyOnceItCanBeReached()
     {
         Begin();
