@@ -183,6 +183,9 @@ internal sealed class ShopScenario : Scenario
         play.Resume();
         play.TapButton("Daily");
         play.Wait(0.5f);
+
+        // A click that lies ahead of the clock counts as long ago.
+        OpenBoth();
         TapInVain(play, "Open Gem chest", "Open Rage chest");
         play.ShiftClock(TimeSpan.FromDays(3));
         OpenBoth();

@@ -6,8 +6,12 @@ internal sealed class LabSections
     private const float PopSeconds = 0.3f;
     private const float FloatingSize = 300;
 
+    /// <summary>Past the arrow's tip, which then points down at the top of the button that it is placed on.</summary>
+    private static readonly Vector2 PointerPivot = new(1.6f, 0.5f);
+
     private readonly SceneObject room;
     private readonly LabManager manager;
+    private readonly InteractableUIButton pointer;
     private readonly List<Lab_GizmoButton> floating = [];
     private bool isScreenOpen;
     private bool isCutScene;
@@ -17,6 +21,9 @@ internal sealed class LabSections
         this.room = room;
         var button = stage.Ui.Hud.AddButton("Open section", null, 440, 110).Inside(Anchor.Bottom, 0, 60);
         button.Transform.LocalScale = Vector3.Zero;
+        UiImage arrow = TutorialScreens.ButtonArrow(stage.Ui.Hud);
+        (arrow.Rect.Pivot, arrow.Transform.LocalEulerAngles) = (PointerPivot, new Vector3(0, 0, -90));
+        pointer = button.Owner.Add(new InteractableUIButton { arrowUI = arrow });
         manager = stage
             .Services.Child("Sections")
             .Add(new LabManager { openSectionBtn = button, devMode = Keys.Available });
@@ -81,5 +88,6 @@ internal sealed class LabSections
         }
         manager.openSectionBtn.Transform.KillTweens();
         manager.openSectionBtn.Transform.TweenScale(1, PopSeconds).WithEase(Ease.OutBack);
+        pointer.ShowArrowUI();
     }
 }

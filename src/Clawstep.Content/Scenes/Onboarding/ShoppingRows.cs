@@ -7,8 +7,6 @@ internal static class ShoppingRows
     {
         PlayerUpgradeButton health = page.Statistics.ForPoints[0];
         SceneObject owner = manager.Owner.Child("Upgrade row").Inactive();
-
-        // It gets no camera target to reset: the camera would turn differently until the next start.
         Step_UpgradeCharacter step = owner.Add(
             new Step_UpgradeCharacter
             {
@@ -17,6 +15,7 @@ internal static class ShoppingRows
                 upgradeWithAdBtn = page.Statistics.ForAdverts[0].button,
                 closePanel = page.CloseButton,
                 missionPanel = manager.missionTextsManager!.Owner,
+                playerCameraTarget = stage.Cameras.Target,
             }
         );
 

@@ -49,7 +49,10 @@ public static class TutorialScene
     /// <summary>The manager of a scene without a tutorial. It never resets the store.</summary>
     public static void BuildDisabled() => new SceneObject("Tutorial").Add(new TutorialManager { disable = true });
 
-    /// <summary>No row and no hint to buy a gun comes back after this.</summary>
+    /// <summary>
+    /// No row and no hint to buy a gun comes back after this. That hint would put the game back into the tutorial for
+    /// the rest of the scene, with no row to end it.
+    /// </summary>
     public static void StoreAsPassed()
     {
         Prefs.SetInt(PrefKeys.TUTORIAL_PASSED, 1);

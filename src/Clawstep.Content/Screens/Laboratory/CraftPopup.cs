@@ -23,14 +23,8 @@ internal static class CraftPopup
 
         var call = popup.AddOutlinedText("Ready to forge!", 30, Width, UiStyle.Main).At(Anchor.Bottom, 0, -38).Hidden();
         var lab = stage.Ui.LabButton;
-        var button = popup.AddButton("Go to Lab", CallPortal, 260, 62, icon: Icons.Lab).At(Anchor.Bottom, 0, -98);
+        var button = popup.AddButton("Go to Lab", lab.Click, 260, 62, icon: Icons.Lab).At(Anchor.Bottom, 0, -98);
         Backing.Add(callPanel, button.Face);
-        void CallPortal()
-        {
-            // The HUD's own button is away for as long as a visit would start the game afresh.
-            if (lab.Owner.ActiveSelf)
-                lab.Click();
-        }
 
         stage
             .Services.Child("Craft popup")
@@ -40,6 +34,9 @@ internal static class CraftPopup
                     ui = popup.Owner,
                     images = [AddSlot(-1), AddSlot(0), AddSlot(1)],
                     labButton = button.Owner,
+
+                    // The HUD's own button is away for as long as a visit would start the game afresh.
+                    canGoToLab = () => lab.Owner.ActiveSelf,
                     text = call,
                     crafts =
                     [

@@ -75,7 +75,7 @@ internal sealed class TutorialScreens
         );
     }
 
-    private static UiImage ButtonArrow(UiRect hud)
+    public static UiImage ButtonArrow(UiRect hud)
     {
         UiImage arrow = hud.AddIcon(Icons.Arrow, 110).Named("Button arrow").Hidden();
         arrow.Color = Palette.Goal;

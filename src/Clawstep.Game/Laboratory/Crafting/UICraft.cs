@@ -18,6 +18,9 @@ public sealed class UICraft : Singleton<UICraft>
     public required Label text;
     public required List<Craft> crafts;
 
+    /// <summary>Whether <see cref="labButton"/> can take the player to the laboratory now. It is offered only then.</summary>
+    public Func<bool> canGoToLab = static () => true;
+
     public bool allCraftsPickedUp { get; private set; }
 
     public void Show(CraftPart part)
@@ -33,6 +36,11 @@ public sealed class UICraft : Singleton<UICraft>
     }
 
     protected override void OnStart() => ui.SetActive(false);
+
+    // The way to the laboratory can open while the popup stays up.
+    protected override void OnLateFrame() => OfferLab();
+
+    private void OfferLab() => labButton.SetActive(allCraftsPickedUp && canGoToLab());
 
     private static void ShowPart(UiImage slot, Sprite picture, bool owned)
     {
@@ -55,7 +63,7 @@ public sealed class UICraft : Singleton<UICraft>
         }
 
         allCraftsPickedUp = found == images.Count;
-        labButton.SetActive(allCraftsPickedUp);
+        OfferLab();
         if (allCraftsPickedUp)
         {
             CallToLaboratory();

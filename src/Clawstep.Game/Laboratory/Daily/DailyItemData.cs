@@ -31,12 +31,8 @@ public sealed class DailyItemData
 
     public ulong GetLastOpenedChecstTime() => IsItFirstTime ? Now : LastOpenedChestTime;
 
-    /// <summary>A clock that was set back counts as no time passed.</summary>
-    public ulong GetPassedTime()
-    {
-        ulong now = Now;
-        return now - Math.Min(now, GetLastOpenedChecstTime());
-    }
+    /// <summary>A clock that was set back wraps round to a very long time, so that such a chest is ready at once.</summary>
+    public ulong GetPassedTime() => unchecked(Now - GetLastOpenedChecstTime());
 
     public bool IsReady() => IsItFirstTime || GetPassedTime() / TimeSpan.TicksPerMillisecond >= (double)MsTimeToWait;
 }

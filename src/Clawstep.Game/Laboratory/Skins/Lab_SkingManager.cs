@@ -20,7 +20,7 @@ public sealed partial class Lab_SkingManager : Component
     public void LoadSkin()
     {
         foreach (var (id, skin) in skins.Index())
-            skin.unlocked = id == 0 || Prefs.Has(UnlockKey(id));
+            skin.unlocked = IsOwned(id);
         EquipSkin(StoredSkin);
     }
 
@@ -50,6 +50,15 @@ public sealed partial class Lab_SkingManager : Component
 
     public void SaveSkin() => Prefs.SetInt(PrefKeys.LAB_SELECTED_SKIN, selectedSkin);
 
+    /// <summary>
+    /// The wardrobe and the cards each keep their own record, and a skin bought at either is the player's at both:
+    /// neither may sell it again.
+    /// </summary>
+    public static bool IsOwned(int id) => id == 0 || Prefs.Has(UnlockKey(id)) || Prefs.GetInt(CardKey(id)) == 1;
+
+    /// <summary>The cards' record: a card's place among them is its skin's id.</summary>
+    public static string CardKey(int id) => $"{PrefKeys.LAB_SKIN_UNLOCKED_}{id}";
+
     protected override void OnStart() => LoadSkin();
 
     private static string UnlockKey(int id) => $"{PrefKeys.LAB_SKIN_}{id}";
@@ -63,7 +72,7 @@ public sealed partial class Lab_SkingManager : Component
         public SceneObject? skin;
         public required SceneObject inGameSkin;
 
-        /// <summary>By the wardrobe. The cards keep a record of their own.</summary>
+        /// <summary>At the wardrobe or on its card.</summary>
         public bool unlocked;
     }
 }

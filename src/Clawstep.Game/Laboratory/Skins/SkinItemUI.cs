@@ -15,12 +15,10 @@ public sealed class SkinItemUI : Component
     public required SceneObject overlayImg;
     public SkinBuyButton[] buyButtons = [];
 
-    /// <summary>Set for the skin that was worn when the page first opened: it may have come from the wardrobe.</summary>
+    /// <summary>Set for the skin that was worn when the page first opened: a worn skin is owned, whatever a damaged save says.</summary>
     private bool wasWorn;
 
-    public bool isUnlocked => skinIndex == 0 || wasWorn || Prefs.GetInt(UnlockKey) == 1;
-
-    private string UnlockKey => $"{PrefKeys.LAB_SKIN_UNLOCKED_}{skinIndex}";
+    public bool isUnlocked => wasWorn || Lab_SkingManager.IsOwned(skinIndex);
 
     public void Equip()
     {
@@ -36,7 +34,7 @@ public sealed class SkinItemUI : Component
 
     public void BuySkin()
     {
-        Prefs.SetInt(UnlockKey, 1);
+        Prefs.SetInt(Lab_SkingManager.CardKey(skinIndex), 1);
         Equip();
     }
 

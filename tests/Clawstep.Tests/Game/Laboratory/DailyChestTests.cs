@@ -10,7 +10,7 @@ public sealed class DailyChestTests : EngineTest
     [InlineData(24 * 3600 - 3725.4, null, "1h02m05s")]
     [InlineData(24 * 3600 - 0.002, null, "0h00m00s")]
     [InlineData(24 * 3600, null, "Ready")]
-    [InlineData(-5000, null, "24h00m00s")]
+    [InlineData(-5000, null, "Ready")]
     [InlineData(10, "yesterday", "Ready")]
     public void AChestWaitsOutItsTime(double secondsLater, string? damagedTime, string label)
     {

@@ -69,6 +69,38 @@ public sealed class LaboratoryTests : EngineTest
         );
     }
 
+    [Fact]
+    public void TheWardrobeDoesNotSellASkinThatACardSold()
+    {
+        Prefs.SetInt("LAB_SKIN_UNLOCKED_4", 1);
+        Open();
+        Wardrobe.PrevSkin();
+        Wardrobe.UpdateUI();
+
+        Assert.Equal(
+            (4, true, false),
+            (Wardrobe.selectedSkin, Wardrobe.btnEquip.ActiveSelf, Wardrobe.unlockCanvas.ActiveSelf)
+        );
+    }
+
+    [Fact]
+    public void AnArrowPointsAtTheSectionButtonWhileItIsOffered()
+    {
+        Open();
+        UiManager.Instance.OnStartButtonClicked();
+        Button button = LabManager.Instance.openSectionBtn;
+        UiImage arrow = button.Require<InteractableUIButton>().arrowUI;
+        Assert.False(arrow.IsLive);
+
+        Player.instance.PlaceAt(LabPlan.WardrobePad);
+        StepSeconds(1);
+        Assert.True(arrow.IsLive);
+        AssertNear(button.Transform.Position, arrow.Transform.Position);
+        LabManager.Instance.OpenSection();
+        Step();
+        Assert.False(arrow.IsLive);
+    }
+
     [Theory]
     [InlineData(true, 0.8f)]
     [InlineData(false, 0.45f)]

@@ -62,6 +62,25 @@ public sealed class UpgradesPageTests : YardTest
     }
 
     [Fact]
+    public void NoCardSellsOrBadgesASkinThatTheWardrobeSold()
+    {
+        for (int id = 1; id < PlayerSkins.Outfits.Count; id++)
+            Prefs.SetInt($"LAB_SKIN_{id}", id);
+        var page = BuildPage();
+        SaveData.Instance.SaveCurrency("PLAYER_CASH", 100_000, true);
+        Step();
+        Assert.False(page.Manager.skinsNotifier.improvementsNotifier.ActiveSelf);
+
+        page.OpenButton.Click();
+        page.Manager.OnSkinsBtnClicked();
+        Step(2);
+        Assert.All(
+            page.Manager.skinManager.skinItems,
+            card => Assert.Equal((false, true), (card.buyBtnsHolder.ActiveSelf, card.equipButton.Owner.ActiveSelf))
+        );
+    }
+
+    [Fact]
     public void WhatIsBoughtInAFightIsUsedOnTheSameEnemy()
     {
         Prefs.SetInt("CurrencyGun", 100);
