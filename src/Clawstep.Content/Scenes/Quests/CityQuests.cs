@@ -28,29 +28,8 @@ public static class CityQuests
             LaserBarriers.Build(root, passage, objectives[passage.Quest - 1]);
         FallingBuildings.Build(root);
 
-        QuestGuide guide = root.Add(
-            new QuestGuide
-            {
-                Legs = [.. CityPlan.Quests.Select(plan => Leg(city, plan, camps))],
-                FinishLine = FinishLine(root).Transform,
-                Tokens = stage.Player.Root.GetInChildren<DeliveryTokens>(includeInactive: true)!,
-                Drops = LayerMask.Of(EconomyLayers.Drop),
-            }
-        );
-        SceneObject caption = QuestHud.AddCaption(stage, guide);
-        guide.FinishLine.Owner.Require<TriggerDetector>().OnEnterCollider += _ => caption.SetActive(false);
-        root.Add(
-            new AfterTutorial
-            {
-                Shown =
-                [
-                    StreetArrows.Build(root),
-                    CompassBuilder.Build(root, guide),
-                    caption,
-                    .. CityPortals.Build(root, stage),
-                ],
-            }
-        );
+        FinishLine(root);
+        root.Add(new AfterTutorial { Shown = [StreetArrows.Build(root), .. CityPortals.Build(root, stage)] });
     }
 
     private static Objective Quest(SceneObject root, QuestPlan plan, Stage stage, CityCamps camps)
@@ -71,38 +50,7 @@ public static class CityQuests
         return objective;
     }
 
-    private static QuestLeg Leg(SceneObject city, QuestPlan plan, CityCamps camps)
-    {
-        District district = CityPlan.DistrictAt(plan.Site.Position);
-        BuyButtonOnGround? gate = null;
-        if (plan == district.Quests[0] && district != CityPlan.Harbour)
-        {
-            district = CityPlan.Districts[(int)district.Id - 1];
-            PrefKeys.AbilityType ability = PrefKeys.AbilityType.Gate1 + (int)district.Id;
-            gate = city.GetAllInChildren<BuyButtonOnGround>(includeInactive: true)
-                .Single(pad => pad.AbilityType == ability);
-        }
-
-        // A camp is left alone until its own quest, and those without one come first.
-        int QuestOf(CampPlan camp) => district.Quests.Find(quest => quest.Camp == camp)?.Number ?? 0;
-        EnemySpawner[] open =
-        [
-            .. district
-                .Camps.Where(camp => QuestOf(camp) <= plan.Number)
-                .OrderBy(QuestOf)
-                .Select(camp => camps[camp.Name]),
-        ];
-        string thing = QuestIcons.NameOf(plan.Number);
-        return new QuestLeg(
-            plan.Site.Position.Y > 0 ? $"Climb to the {thing} on the roof" : $"Take the {thing}",
-            district.Bounds.Contains,
-            district.DeployArea.Position,
-            open,
-            gate
-        );
-    }
-
-    private static SceneObject FinishLine(SceneObject root)
+    private static void FinishLine(SceneObject root)
     {
         Site site = CityPlan.FinishLine;
         SceneObject line = root.Part(
@@ -132,6 +80,5 @@ public static class CityQuests
         line.Add(new ObjectiveEndGame());
         ParticleSystem cheer = line.Effect("Confetti", Fx.Confetti(Palette.Goal, Palette.Suit, 14, 120));
         line.AddPlayerDetector().OnEnterCollider += _ => cheer.Play();
-        return line;
     }
 }
