@@ -35,20 +35,31 @@ public static class CityQuests
     private static Objective Quest(SceneObject root, QuestPlan plan, Stage stage, CityCamps camps)
     {
         District district = CityPlan.DistrictAt(plan.Site.Position);
-        Objective objective = QuestBuilder.Build(root, plan, stage.Flow.OrbMachine!);
+        BossSpawner? boss = plan.NeedsBoss
+            ? root
+                .Transform.Root.Owner.GetAllInChildren<BossSpawner>(includeInactive: true)
+                .Find(spawner => district.Bounds.Contains(spawner.Transform.Position))
+            : null;
+        Objective objective = QuestBuilder.Build(root, plan, stage.Flow.OrbMachine!, WhatOpens(plan, boss));
         objective.killEnemy = plan.Camp is not null;
         objective.enemyGroup = plan.Camp is { } camp ? camps[camp.Name].enemyGroup : null;
         objective.killBoss = plan.NeedsBoss;
-        if (plan.NeedsBoss)
-            objective.boss = root
-                .Transform.Root.Owner.GetAllInChildren<BossSpawner>(includeInactive: true)
-                .Find(spawner => district.Bounds.Contains(spawner.Transform.Position));
+        objective.boss = boss;
 
         // A district's first quest has none: its gate may still be shut, and the player then starts before it.
         if (plan != district.Quests[0])
             QuestBuilder.AddStartPoint(objective, district.Start.Position);
         return objective;
     }
+
+    /// <summary>
+    /// The sign over a shield. A full orb opens it; the guards of a camp quest drop the scrap for it, and a boss stands
+    /// in the way of its own.
+    /// </summary>
+    private static string WhatOpens(QuestPlan plan, BossSpawner? boss) =>
+        boss is not null ? $"Defeat {boss.bossType} and fill the orb"
+        : plan.Camp is not null ? "Beat the guards and fill the orb with scrap"
+        : "Fill the orb to open";
 
     private static void FinishLine(SceneObject root)
     {
