@@ -20,7 +20,8 @@ internal sealed class Itinerary
 
     private static Itinerary? current;
 
-    private readonly int scene = SceneDirector.LoadCount;
+    /// <summary>One to a city scene, in whichever game runs.</summary>
+    private readonly ObjectiveManager manager = ObjectiveManager.Instance;
     private readonly QuestLeg[] legs = [.. CityPlan.Quests.Select(QuestLeg.Of)];
     private readonly DeliveryTokens tokens = SceneQuery.Find<DeliveryTokens>(includeInactive: true)!;
     private readonly LayerMask drops = LayerMask.Of(EconomyLayers.Drop);
@@ -35,9 +36,9 @@ internal sealed class Itinerary
     {
         get
         {
-            if (current is null || current.scene != SceneDirector.LoadCount)
+            if (current?.manager != ObjectiveManager.Instance)
                 current = new Itinerary();
-            current.Look();
+            current!.Look();
             return current;
         }
     }
@@ -64,7 +65,7 @@ internal sealed class Itinerary
         if (GameTime.Now < thoughtAt + ThinkSeconds && GameTime.Now >= thoughtAt)
             return;
         thoughtAt = GameTime.Now;
-        Quest = ObjectiveManager.Instance.OpenObjective;
+        Quest = manager.OpenObjective;
         IsBeforeGate = Leg?.Gate?.GetLevel() == 0;
         Camp = null;
         (Step, Target) = Quest is null ? (QuestStep.CrossFinish, CityPlan.FinishLine.Position) : Towards(Quest, Leg!);
