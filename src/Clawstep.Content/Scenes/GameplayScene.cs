@@ -32,7 +32,7 @@ public static class GameplayScene
         ShopPage.Build(stage);
         DailyPage.Build(stage);
 
-        TutorialScene.Build(tutorial, stage, levels.City, camps, upgrades);
+        TutorialScene.Build(tutorial, stage, camps, upgrades);
 
         DebugScene.Build(stage);
     }

@@ -21,7 +21,7 @@ internal sealed class Errands(Playthrough play, Diary diary)
 
     /// <summary>Only the boss or the way out is left in this district.</summary>
     public static bool IsLastChance =>
-        Questing.Guide is { Step: QuestStep.DefeatBoss or QuestStep.CrossFinish } or { IsBeforeGate: true };
+        Questing.Next is { Step: QuestStep.DefeatBoss or QuestStep.CrossFinish } or { IsBeforeGate: true };
 
     private static IEnumerable<CraftType> ReadyToForge =>
         CraftCatalogue.Types.Where(item =>
@@ -43,9 +43,9 @@ internal sealed class Errands(Playthrough play, Diary diary)
             return (Pastime.Travel, () => play.BuyAtPad(pad));
 
         // Scrap on the ground, and a camp's clearing, do not outlast a visit to the laboratory.
-        QuestGuide guide = Questing.Guide;
-        bool isBetweenQuests = IsLastChance || guide.Step is QuestStep.ClearCamp;
-        if (!isBetweenQuests || guide.Camp is { _detector.AreEnemiesAttacking: true })
+        Itinerary next = Questing.Next;
+        bool isBetweenQuests = IsLastChance || next.Step is QuestStep.ClearCamp;
+        if (!isBetweenQuests || next.Camp is { _detector.AreEnemiesAttacking: true })
             return null;
         if (ReadyToForge.Any())
             return (Pastime.Laboratory, () => Withdraw(() => play.EnterLaboratory()));

@@ -66,7 +66,7 @@ internal sealed class Newcomer
         if (!diary.IsCampFight && !diary.IsBossFight && spending.IsWorthAVisit)
             return (Pastime.Shopping, spending.Spend);
         if (!IsInArena)
-            return (tactics.IsSurprised ? null : errands.Choose()) ?? TakeOnNewCamp() ?? FollowGuide();
+            return (tactics.IsSurprised ? null : errands.Choose()) ?? TakeOnNewCamp() ?? FollowQuest();
         return BossFighting.ShownBoss is { } boss
             ? (Pastime.Bosses, () => tactics.Fight(boss))
             : (Pastime.Pickups, () => play.LeaveArena());
@@ -75,17 +75,17 @@ internal sealed class Newcomer
     private (Pastime, Action)? TakeOnNewCamp() =>
         tactics.NewCampInSight() is { } camp ? (Pastime.Travel, () => tactics.Fight(camp)) : null;
 
-    private (Pastime, Action) FollowGuide()
+    private (Pastime, Action) FollowQuest()
     {
-        QuestGuide guide = Questing.Guide;
-        Objective? quest = guide.Quest;
-        return guide.Step switch
+        Itinerary next = Questing.Next;
+        Objective? quest = next.Quest;
+        return next.Step switch
         {
             QuestStep.CrossFinish => (Pastime.Travel, play.CrossFinishLine),
-            QuestStep.ClearCamp or QuestStep.FightForScrap => (Pastime.Travel, () => tactics.Fight(guide.Camp!)),
+            QuestStep.ClearCamp or QuestStep.FightForScrap => (Pastime.Travel, () => tactics.Fight(next.Camp!)),
             QuestStep.DefeatBoss => (Pastime.Travel, () => tactics.Fight(quest!.boss!.boss!)),
-            QuestStep.GatherScrap or QuestStep.UnloadScrap => (Pastime.Scrap, () => play.TakeStep(guide.Step, quest!)),
-            _ => (Pastime.Travel, () => play.TakeStep(guide.Step, quest!)),
+            QuestStep.GatherScrap or QuestStep.UnloadScrap => (Pastime.Scrap, () => play.TakeStep(next.Step, quest!)),
+            _ => (Pastime.Travel, () => play.TakeStep(next.Step, quest!)),
         };
     }
 

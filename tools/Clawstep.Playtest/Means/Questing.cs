@@ -1,12 +1,12 @@
 namespace Clawstep.Playtest.Means;
 
-/// <summary>Doing quests as the HUD's line says, and finishing the city.</summary>
+/// <summary>Doing quests as the city shows them, and finishing the city.</summary>
 internal static class Questing
 {
     private const float GatherSeconds = 90;
     private const int MostSteps = 120;
 
-    public static QuestGuide Guide => SceneQuery.Find<QuestGuide>()!;
+    public static Itinerary Next => Itinerary.Now;
 
     /// <summary>Null once all twenty are collected.</summary>
     public static Objective? Active => ObjectiveManager.Instance.OpenObjective;
@@ -18,12 +18,12 @@ internal static class Questing
         Objective quest = Active!;
         for (int steps = 0; !quest.collected; steps++)
         {
-            play.Expect(steps < MostSteps, $"quest {quest.QuestNum} to get past the step {Guide.Step}");
-            play.ReadGuide();
-            beforeStep?.Invoke(Guide.Step);
-            play.TakeStep(Guide.Step, quest);
+            play.Expect(steps < MostSteps, $"quest {quest.QuestNum} to get past the step {Next.Step}");
+            play.Reconsider();
+            beforeStep?.Invoke(Next.Step);
+            play.TakeStep(Next.Step, quest);
         }
-        play.ReadGuide();
+        play.Reconsider();
     }
 
     public static BuildingExplosion Explosion(this BuildingPlan plan) =>
@@ -37,13 +37,13 @@ internal static class Questing
         play.WaitUntil("the win panel", () => UiManager.Instance.winPanel.ActiveSelf);
     }
 
-    /// <summary>Gives the guide time to see what has changed.</summary>
-    public static void ReadGuide(this Playthrough play) => play.TryWaitUntil(() => false, 0.3f, play.StayAlive);
+    /// <summary>Gives the player a moment to see what has changed.</summary>
+    public static void Reconsider(this Playthrough play) => play.TryWaitUntil(() => false, 0.3f, play.StayAlive);
 
-    /// <summary>Does what the guide asks for now.</summary>
+    /// <summary>Does what the open quest needs now.</summary>
     public static void TakeStep(this Playthrough play, QuestStep step, Objective quest)
     {
-        bool MovedOn() => Guide.Step != step || quest.collected;
+        bool MovedOn() => Next.Step != step || quest.collected;
         switch (step)
         {
             case QuestStep.TakeQuest:
@@ -51,7 +51,7 @@ internal static class Questing
                 break;
             case QuestStep.ClearCamp:
             case QuestStep.FightForScrap:
-                play.ClearCamp(Guide.Camp!);
+                play.ClearCamp(Next.Camp!);
                 play.CollectDrops();
                 play.OpenChests();
                 break;
@@ -59,19 +59,19 @@ internal static class Questing
                 play.FightBoss(quest.boss!.boss!, until: MovedOn);
                 break;
             case QuestStep.GatherScrap:
-                QuestGuide guide = Guide;
+                Itinerary next = Next;
                 play.Expect(
-                    play.TryWalkTo(() => guide.Target, 0, GatherSeconds, MovedOn, play.StayAlive),
+                    play.TryWalkTo(() => next.Target, 0, GatherSeconds, MovedOn, play.StayAlive),
                     "the scrap to be picked up"
                 );
                 break;
             case QuestStep.UnloadScrap:
-                if (Earning.DistrictHere != CityPlan.DistrictAt(Guide.Target))
-                    play.WalkTo(Guide.Target, 8, meanwhile: play.StayAlive);
+                if (Earning.DistrictHere != CityPlan.DistrictAt(Next.Target))
+                    play.WalkTo(Next.Target, 8, meanwhile: play.StayAlive);
                 play.Unload();
                 break;
             case QuestStep.BuyGate:
-                play.BuyAtPad(Guide.Leg!.Gate!.AbilityType);
+                play.BuyAtPad(Next.Leg!.Gate!.AbilityType);
                 play.Wait(1);
                 break;
         }

@@ -49,8 +49,8 @@ internal sealed class Roaming(Playthrough play, Tally tally)
 
     public void FollowQuest()
     {
-        if (SceneQuery.Find<QuestGuide>() is { } guide)
-            GoTo(() => guide.Target);
+        if (ObjectiveManager.Existing is not null)
+            GoTo(() => Itinerary.Now.Target);
     }
 
     /// <summary>Jerks the stick about, or holds it one way: up whatever is in front, and off its far side.</summary>

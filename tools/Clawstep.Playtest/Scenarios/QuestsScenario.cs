@@ -46,7 +46,7 @@ internal sealed class QuestsScenario : Scenario
         play.Resume();
         play.ExpectEqual(5, Questing.Active?.QuestNum, "the quest after a restart");
         play.Expect(
-            Earning.DistrictHere == CityPlan.Harbour && Questing.Guide.IsBeforeGate,
+            Earning.DistrictHere == CityPlan.Harbour && Questing.Next.IsBeforeGate,
             "to start before the shut gate"
         );
     }
@@ -87,12 +87,12 @@ internal sealed class QuestsScenario : Scenario
         play.Expect(!VC_RPG.Instance.vc.Enabled, "the view to come back from the rocket");
 
         play.DoActiveQuest();
-        Transform compass = SceneQuery.Find<QuestCompass>()!.Transform;
+        play.WalkTo(passage + Vec.Back * 6, meanwhile: play.StayAlive);
         play.WaitUntil(
-            "the compass to lead past the dead lasers into the garden",
+            "the way past the dead lasers into the garden",
             () => CityPlan.WalledGarden.Inset(2).Contains(Walking.Here),
-            40,
-            () => play.Steer(compass.Forward)
+            10,
+            () => play.Steer(Vec.Forward)
         );
         play.LetGo();
     }
@@ -120,7 +120,10 @@ internal sealed class QuestsScenario : Scenario
         {
             play.Resume();
             play.ExpectEqual(time == "night", DayNightManager.Instance.isNight, "night");
-            play.Expect(!Bar.FillImage.IsLive && play.Shows("Cross the finish line"), "only the finish to be left");
+            play.Expect(
+                !Bar.FillImage.IsLive && !play.Shows("Quest 20") && Questing.Active is null,
+                "only the finish to be left"
+            );
             play.WalkTo(CityPlan.FinishLine.Offset(0, -10), meanwhile: play.StayAlive);
             play.Picture($"finish-{time}");
             play.CrossFinishLine();

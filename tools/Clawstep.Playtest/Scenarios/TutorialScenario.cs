@@ -174,10 +174,10 @@ internal sealed class TutorialScenario : Scenario
                 && SceneQuery.Find<MissionPanel>() is null,
             "nothing to be left of the tutorial"
         );
-        play.Expect(play.Shows("Quest 1") && Questing.Guide.Step == QuestStep.TakeQuest, "the first quest, open");
+        play.Expect(play.Shows("Quest 1") && Questing.Next.Step == QuestStep.TakeQuest, "the first quest, open");
 
         Vector3 before = Walking.Here;
-        play.Push(Questing.Guide.Target - before, 0.6f);
+        play.Push(Questing.Next.Target - before, 0.6f);
         play.Expect(Vector3.Distance(before, Walking.Here) > 1, "the joystick to work");
         play.Note(story);
     }

@@ -34,17 +34,6 @@ public static class QuestModels
                 )
         );
 
-    /// <summary>Points along z.</summary>
-    public static Mesh CompassArrow =>
-        MeshCache.Get(
-            "compass arrow",
-            m =>
-            {
-                Dart(m, 1.28f, -0.03f, UiStyle.Ink);
-                Dart(m, 1, 0, Palette.Goal);
-            }
-        );
-
     public static Mesh LaserPost =>
         MeshCache.Get(
             "laser post",
@@ -85,10 +74,4 @@ public static class QuestModels
                 );
             }
         );
-
-    private static void Dart(ModelBuilder m, float size, float height, Color color)
-    {
-        using (m.At(Vec.Up * height, 0, size))
-            m.Mirrored(m => m.Face(color, new(0, 0, 0.95f), new(0.72f, 0, -0.6f), new(0, 0, -0.25f)));
-    }
 }

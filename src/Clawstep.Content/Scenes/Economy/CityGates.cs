@@ -50,7 +50,7 @@ internal static class CityGates
             plan.Pad,
             ability,
             EconomyTuning.GatePrices[plan.Number - 1],
-            CityPlan.Districts[plan.Number].Name,
+            $"{CityPlan.Districts[plan.Number].Name} gate",
             Icons.Lock
         );
         feature.Add(

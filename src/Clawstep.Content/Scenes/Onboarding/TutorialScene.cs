@@ -3,13 +3,7 @@ namespace Clawstep.Content.Scenes.Onboarding;
 /// <summary>Gives the tutorial manager of "Gameplay" its camera, arrows, screens and rows.</summary>
 public static class TutorialScene
 {
-    public static void Build(
-        TutorialManager manager,
-        Stage stage,
-        SceneObject city,
-        CityCamps camps,
-        UpgradesPage upgrades
-    )
+    public static void Build(TutorialManager manager, Stage stage, CityCamps camps, UpgradesPage upgrades)
     {
         manager.LastTutStep = TutorialTuning.RowThatKeepsTheSave;
 
@@ -25,7 +19,7 @@ public static class TutorialScene
         var screens = new TutorialScreens(manager, stage, () => Skip(manager));
         SceneObject world = manager.Owner.Child("Tutorial world");
         TutorialArrow marker = TutorialArrows.Build(manager, world, screens.EdgeArrow);
-        var walks = new WalkingRows(world, marker, stage, city, camps[CityPlan.TutorialCamp.Name]);
+        var walks = new WalkingRows(world, marker, stage, camps[CityPlan.TutorialCamp.Name]);
         manager.MissionData =
         [
             walks.Fight(),

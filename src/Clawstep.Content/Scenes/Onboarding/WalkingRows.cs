@@ -1,13 +1,7 @@
 namespace Clawstep.Content.Scenes.Onboarding;
 
 /// <summary>The rows that are played in the street.</summary>
-internal sealed class WalkingRows(
-    SceneObject world,
-    TutorialArrow marker,
-    Stage stage,
-    SceneObject city,
-    EnemySpawner camp
-)
+internal sealed class WalkingRows(SceneObject world, TutorialArrow marker, Stage stage, EnemySpawner camp)
 {
     /// <summary>From the start up the avenue to the far side of the first crossing, where the way turns to the camp.</summary>
     private const float PlateAhead = 30;
@@ -15,7 +9,8 @@ internal sealed class WalkingRows(
     /// <summary>From the deploy area to the chest: beside the orb, and clear of the pads.</summary>
     private static readonly Vector3 ChestOffset = new(8, 0, -8);
 
-    private readonly QuestGuide guide = city.GetInChildren<QuestGuide>(includeInactive: true)!;
+    /// <summary>The guards stand round it, and their scrap falls there.</summary>
+    private Vector3 Camp => camp.Transform.Position;
 
     public TutorialManager.missionData Fight()
     {
@@ -27,7 +22,7 @@ internal sealed class WalkingRows(
             tutPlane = TutorialPlate.Build(world, CityPlan.Harbour.Start.Offset(0, PlateAhead)),
         };
         var data = new TutorialManager.Dependencies { EnemyType = EnemyType.Melee, NeededCount = TutorialTuning.Kills };
-        return Row("Fight", step, data, () => QuestGuide.WhereToFight(camp));
+        return Row("Fight", step, data, () => Camp);
     }
 
     public TutorialManager.missionData Collect()
@@ -39,7 +34,7 @@ internal sealed class WalkingRows(
             resourceType = ResourceTypeEnum.ResourceAInBag,
             NeededCount = TutorialTuning.ScrapToCollect,
         };
-        TutorialManager.missionData row = Row("Collect", step, data, WhereScrapIs);
+        TutorialManager.missionData row = Row("Collect", step, data, () => Camp);
         step.AddToCollectibles(row.CameraPoint!.Owner);
 
         // No fly-over: the fight is still on.
@@ -63,7 +58,7 @@ internal sealed class WalkingRows(
             "Unload",
             new BackToOrbStep(),
             data,
-            () => bag.CountA + Prefs.GetInt(key) > 0 ? CityPlan.Harbour.DeployArea.Position : WhereScrapIs()
+            () => bag.CountA + Prefs.GetInt(key) > 0 ? CityPlan.Harbour.DeployArea.Position : Camp
         );
     }
 
@@ -78,8 +73,6 @@ internal sealed class WalkingRows(
     }
 
     private static string Scrap => "<color=#FF922B>scrap</color>";
-
-    private Vector3 WhereScrapIs() => guide.NearestDrop(guide.Legs[0]) ?? QuestGuide.WhereToFight(camp);
 
     private TutorialManager.missionData Row(
         string name,

@@ -28,42 +28,23 @@ public static class CityQuests
             LaserBarriers.Build(root, passage, objectives[passage.Quest - 1]);
         FallingBuildings.Build(root);
 
-        QuestGuide guide = root.Add(
-            new QuestGuide
-            {
-                Legs = [.. CityPlan.Quests.Select(plan => Leg(city, plan, camps))],
-                FinishLine = FinishLine(root).Transform,
-                Tokens = stage.Player.Root.GetInChildren<DeliveryTokens>(includeInactive: true)!,
-                Drops = LayerMask.Of(EconomyLayers.Drop),
-            }
-        );
-        SceneObject caption = QuestHud.AddCaption(stage, guide);
-        guide.FinishLine.Owner.Require<TriggerDetector>().OnEnterCollider += _ => caption.SetActive(false);
-        root.Add(
-            new AfterTutorial
-            {
-                Shown =
-                [
-                    StreetArrows.Build(root),
-                    CompassBuilder.Build(root, guide),
-                    caption,
-                    .. CityPortals.Build(root, stage),
-                ],
-            }
-        );
+        FinishLine(root);
+        root.Add(new AfterTutorial { Shown = [StreetArrows.Build(root), .. CityPortals.Build(root, stage)] });
     }
 
     private static Objective Quest(SceneObject root, QuestPlan plan, Stage stage, CityCamps camps)
     {
         District district = CityPlan.DistrictAt(plan.Site.Position);
-        Objective objective = QuestBuilder.Build(root, plan, stage.Flow.OrbMachine!);
+        BossSpawner? boss = plan.NeedsBoss
+            ? root
+                .Transform.Root.Owner.GetAllInChildren<BossSpawner>(includeInactive: true)
+                .Find(spawner => district.Bounds.Contains(spawner.Transform.Position))
+            : null;
+        Objective objective = QuestBuilder.Build(root, plan, stage.Flow.OrbMachine!, WhatOpens(plan, boss));
         objective.killEnemy = plan.Camp is not null;
         objective.enemyGroup = plan.Camp is { } camp ? camps[camp.Name].enemyGroup : null;
         objective.killBoss = plan.NeedsBoss;
-        if (plan.NeedsBoss)
-            objective.boss = root
-                .Transform.Root.Owner.GetAllInChildren<BossSpawner>(includeInactive: true)
-                .Find(spawner => district.Bounds.Contains(spawner.Transform.Position));
+        objective.boss = boss;
 
         // A district's first quest has none: its gate may still be shut, and the player then starts before it.
         if (plan != district.Quests[0])
@@ -71,38 +52,16 @@ public static class CityQuests
         return objective;
     }
 
-    private static QuestLeg Leg(SceneObject city, QuestPlan plan, CityCamps camps)
-    {
-        District district = CityPlan.DistrictAt(plan.Site.Position);
-        BuyButtonOnGround? gate = null;
-        if (plan == district.Quests[0] && district != CityPlan.Harbour)
-        {
-            district = CityPlan.Districts[(int)district.Id - 1];
-            PrefKeys.AbilityType ability = PrefKeys.AbilityType.Gate1 + (int)district.Id;
-            gate = city.GetAllInChildren<BuyButtonOnGround>(includeInactive: true)
-                .Single(pad => pad.AbilityType == ability);
-        }
+    /// <summary>
+    /// The sign over a shield. A full orb opens it; the guards of a camp quest drop the scrap for it, and a boss stands
+    /// in the way of its own.
+    /// </summary>
+    private static string WhatOpens(QuestPlan plan, BossSpawner? boss) =>
+        boss is not null ? $"Defeat {boss.bossType} and fill the orb"
+        : plan.Camp is not null ? "Beat the guards and fill the orb with scrap"
+        : "Fill the orb to open";
 
-        // A camp is left alone until its own quest, and those without one come first.
-        int QuestOf(CampPlan camp) => district.Quests.Find(quest => quest.Camp == camp)?.Number ?? 0;
-        EnemySpawner[] open =
-        [
-            .. district
-                .Camps.Where(camp => QuestOf(camp) <= plan.Number)
-                .OrderBy(QuestOf)
-                .Select(camp => camps[camp.Name]),
-        ];
-        string thing = QuestIcons.NameOf(plan.Number);
-        return new QuestLeg(
-            plan.Site.Position.Y > 0 ? $"Climb to the {thing} on the roof" : $"Take the {thing}",
-            district.Bounds.Contains,
-            district.DeployArea.Position,
-            open,
-            gate
-        );
-    }
-
-    private static SceneObject FinishLine(SceneObject root)
+    private static void FinishLine(SceneObject root)
     {
         Site site = CityPlan.FinishLine;
         SceneObject line = root.Part(
@@ -132,6 +91,5 @@ public static class CityQuests
         line.Add(new ObjectiveEndGame());
         ParticleSystem cheer = line.Effect("Confetti", Fx.Confetti(Palette.Goal, Palette.Suit, 14, 120));
         line.AddPlayerDetector().OnEnterCollider += _ => cheer.Play();
-        return line;
     }
 }

@@ -12,7 +12,8 @@ internal static class QuestBuilder
 
     private static readonly Vector3 Floor = Vec.Down * Lift;
 
-    public static Objective Build(SceneObject parent, QuestPlan plan, OrbMachine orb)
+    /// <param name="sign">Says over the shield what opens it.</param>
+    public static Objective Build(SceneObject parent, QuestPlan plan, OrbMachine orb, string sign)
     {
         SceneObject root = parent.Child($"Quest {plan.Number}", plan.Site.Position - Floor).Inactive();
         root.AddPlayerTrigger(Reach);
@@ -44,7 +45,7 @@ internal static class QuestBuilder
                     }
                 ),
                 shieldTransform = Shield(root).Transform,
-                ui = root.AddSign("Fill the orb to open", Vec.Up * 4.2f, Icons.Lock).Owner.Add(new ObjectiveUI()),
+                ui = root.AddSign(sign, Vec.Up * 4.2f, Icons.Lock).Owner.Add(new ObjectiveUI()),
                 miniMapIcon = root.Child("Padlock", new Vector3(5, 0, -5)).AddMapIcon(Icons.Lock, 7).Owner.Inactive(),
                 defaultParticle = root.AutoEffect("Idle", Fx.Twinkle(Palette.Goal, 4, 8)),
                 shieldParticle = Burst(

@@ -1,6 +1,6 @@
 namespace Clawstep.Content.Screens.Quests;
 
-/// <summary>The quest's picture, the progress bar and the line that says what to do.</summary>
+/// <summary>The quest's picture, and the progress bar.</summary>
 internal static class QuestHud
 {
     private const float IconSize = 58;
@@ -57,29 +57,4 @@ internal static class QuestHud
             }
         );
     }
-
-    /// <summary>Built hidden: its place is the tutorial's until that is over.</summary>
-    public static SceneObject AddCaption(Stage stage, QuestGuide guide)
-    {
-        UiImage pill = stage.Ui.Slots.Mission.AddPanel(670, 56).At(5, 20).Named("Quest caption").Hidden();
-        pill.Owner.Add(
-            new QuestCaption
-            {
-                Guide = guide,
-                Icon = pill.AddIcon(null, 60).At(Anchor.Left, 34, 0),
-                Text = pill.AddText("", 30, 570, color: Palette.Goal).At(24, 0),
-                IconOf = IconOf,
-            }
-        );
-        return pill.Owner;
-    }
-
-    private static Sprite IconOf(QuestStep step) =>
-        step switch
-        {
-            QuestStep.ClearCamp or QuestStep.DefeatBoss or QuestStep.FightForScrap => Icons.Skull,
-            QuestStep.GatherScrap or QuestStep.UnloadScrap => Icons.Scrap,
-            QuestStep.BuyGate => Icons.Lock,
-            _ => Icons.Trophy,
-        };
 }

@@ -161,6 +161,4 @@ public static class QuestIcons
     /// <summary>In the quests' order, each named after its <see cref="ObjectiveType"/>.</summary>
     public static IReadOnlyList<Sprite> All { get; } =
     [.. Things.Select((thing, i) => IconPainter.Paint(thing.Draw, name: ((ObjectiveType)i).Key()))];
-
-    public static string NameOf(int questNumber) => Things[questNumber - 1].Name;
 }

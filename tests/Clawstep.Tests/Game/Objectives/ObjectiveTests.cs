@@ -58,11 +58,10 @@ public class ObjectiveTests : QuestCityTest
         Clear(Manager.objectives[2].enemyGroup!);
         Clear(Active.enemyGroup!);
         Assert.True(Active.shieldEnabled);
-        Assert.NotEqual(QuestStep.ClearCamp, Guide.Step);
 
         Active._orbMachine.OnCompleteOrb!(0);
         MoveTo(Active.Transform.Position);
-        Assert.Equal((3, false, QuestStep.TakeQuest), (Active.QuestNum, Active.shieldEnabled, Guide.Step));
+        Assert.Equal((3, false), (Active.QuestNum, Active.shieldEnabled));
         Assert.False(Active.shieldTransform.Owner.ActiveSelf);
     }
 
@@ -71,13 +70,13 @@ public class ObjectiveTests : QuestCityTest
     {
         Prefs.SetInt(PrefKeys.AbilityType.Gate1.Key(), 1);
         LoadAt(8);
-        Assert.Equal((true, QuestStep.DefeatBoss), (Active.shieldEnabled, Guide.Step));
+        Assert.True(Active.shieldEnabled);
         Active.boss!.boss!.DamageController.Damage(Vector3.Zero, float.MaxValue);
         StepSeconds(1);
         Assert.True(Active.shieldEnabled);
 
         LoadAt(8);
-        Assert.Equal((false, QuestStep.TakeQuest), (Active.shieldEnabled, Guide.Step));
+        Assert.False(Active.shieldEnabled);
     }
 
     [Fact]

@@ -5,7 +5,6 @@ public abstract class QuestCityTest : EngineTest
 {
     protected static ObjectiveManager Manager => ObjectiveManager.Instance;
     protected static Objective Active => Manager.activeObjective!;
-    protected static QuestGuide Guide => SceneQuery.Find<QuestGuide>()!;
     protected static Vector3 Here => Player.instance.Transform.Position;
 
     /// <summary>Loads the city with the quests before this one stored as collected.</summary>

@@ -1,8 +1,12 @@
-namespace Clawstep.Game.Objectives.Guidance;
+namespace Clawstep.Playtest.Means;
 
-/// <summary>Works out the next step towards the active quest, and where it is to be taken.</summary>
-public sealed class QuestGuide : Component
+/// <summary>
+/// The player's own judgement of the next step towards the open quest: from its shield, the camp's guards, the boss,
+/// the orb's counter, the bag, the scrap that lies about and the gate's price, all of which the city shows.
+/// </summary>
+internal sealed class Itinerary
 {
+    /// <summary>How long a judgement holds before the world is looked at again.</summary>
     private const float ThinkSeconds = 0.25f;
 
     /// <summary>From a deploy area to the farthest fight of its district.</summary>
@@ -14,57 +18,60 @@ public sealed class QuestGuide : Component
     /// <summary>Unloaded scrap is counted by the orb only when it arrives there.</summary>
     private const float TokenFlightSeconds = 1;
 
-    /// <summary>One for each of the manager's quests.</summary>
-    public required QuestLeg[] Legs;
-    public required Transform FinishLine;
-    public required DeliveryTokens Tokens;
+    private static Itinerary? current;
 
-    /// <summary>The layer of the scrap that lies about.</summary>
-    public required LayerMask Drops;
-
+    /// <summary>One to a city scene, in whichever game runs.</summary>
+    private readonly ObjectiveManager manager = ObjectiveManager.Instance;
+    private readonly QuestLeg[] legs = [.. CityPlan.Quests.Select(QuestLeg.Of)];
+    private readonly DeliveryTokens tokens = SceneQuery.Find<DeliveryTokens>(includeInactive: true)!;
+    private readonly LayerMask drops = LayerMask.Of(EconomyLayers.Drop);
     private readonly Collider?[] found = new Collider?[64];
+    private float thoughtAt = float.NegativeInfinity;
     private float unloadingUntil;
+
+    private Itinerary() { }
+
+    /// <summary>For the city of this scene.</summary>
+    public static Itinerary Now
+    {
+        get
+        {
+            if (current?.manager != ObjectiveManager.Instance)
+                current = new Itinerary();
+            current!.Look();
+            return current;
+        }
+    }
 
     public QuestStep Step { get; private set; }
     public Vector3 Target { get; private set; }
 
     /// <summary>None once every quest is collected.</summary>
     public Objective? Quest { get; private set; }
-    public QuestLeg? Leg => Quest is null ? null : Legs[Quest.QuestNum - 1];
+    public QuestLeg? Leg => Quest is null ? null : legs[Quest.QuestNum - 1];
 
     /// <summary>Scrap is wanted for the gate, and not for the orb.</summary>
     public bool IsBeforeGate { get; private set; }
-
-    /// <summary>Delivered or carried, of <see cref="ScrapWanted"/>.</summary>
-    public int ScrapHeld { get; private set; }
-    public int ScrapWanted { get; private set; }
 
     /// <summary>The camp that is to be fought, during the two steps that need one.</summary>
     public EnemySpawner? Camp { get; private set; }
 
     private static Vector3 Here => Player.instance.Transform.Position;
 
-    protected override void OnStart()
+    private void Look()
     {
-        Think();
-        CallRepeating(ThinkSeconds, ThinkSeconds, Think);
-    }
-
-    protected override void OnFrame()
-    {
-        if (Tokens.Waiting > 0)
+        if (tokens.Waiting > 0)
             unloadingUntil = GameTime.Now + TokenFlightSeconds;
-    }
-
-    private void Think()
-    {
-        Quest = ObjectiveManager.Instance.OpenObjective;
+        if (GameTime.Now < thoughtAt + ThinkSeconds && GameTime.Now >= thoughtAt)
+            return;
+        thoughtAt = GameTime.Now;
+        Quest = manager.OpenObjective;
         IsBeforeGate = Leg?.Gate?.GetLevel() == 0;
         Camp = null;
-        (Step, Target) = Quest is null ? (QuestStep.CrossFinish, FinishLine.Position) : Towards(Quest, Leg!);
+        (Step, Target) = Quest is null ? (QuestStep.CrossFinish, CityPlan.FinishLine.Position) : Towards(Quest, Leg!);
     }
 
-    private (QuestStep, Vector3) Towards(Objective quest, QuestLeg leg)
+    private (QuestStep, Vector3) Towards(Objective open, QuestLeg leg)
     {
         if (IsBeforeGate)
         {
@@ -75,37 +82,37 @@ public sealed class QuestGuide : Component
         }
 
         // Before the quest, even one that the orb has opened: the boss leaves when the quest is taken.
-        if (quest.boss?.boss.OrNull() is { } boss && !boss.DamageController.isDead)
+        if (open.boss?.boss.OrNull() is { } boss && !boss.DamageController.isDead)
             return (QuestStep.DefeatBoss, boss.Transform.Position);
-        if (!quest.shieldEnabled)
-            return (QuestStep.TakeQuest, quest.Transform.Position);
-        if (quest.enemyGroup is { lastEnemyDied: false } group)
+        if (!open.shieldEnabled)
+            return (QuestStep.TakeQuest, open.Transform.Position);
+        if (open.enemyGroup is { lastEnemyDied: false } group)
             return Fight(QuestStep.ClearCamp, group.EnemySpawner);
-        OrbMachineModel orb = quest._orbMachine.Model;
+        OrbMachineModel orb = open._orbMachine.Model;
         return ForScrap(leg, orb.GetCounter(), orb.GetMaxCapacity());
     }
 
     private (QuestStep, Vector3) ForScrap(QuestLeg leg, int delivered, int wanted)
     {
-        if (Tokens.Waiting > 0 || GameTime.Now < unloadingUntil)
-            return (QuestStep.UnloadScrap, leg.DeployArea);
+        Vector3 deployArea = leg.District.DeployArea.Position;
+        if (tokens.Waiting > 0 || GameTime.Now < unloadingUntil)
+            return (QuestStep.UnloadScrap, deployArea);
         BackPackModel bag = Player.instance.BackPackController.BackPackModel;
-        (ScrapHeld, ScrapWanted) = (Math.Min(delivered + bag.CountA, wanted), wanted);
-        if (bag.IsFull() || ScrapHeld == wanted)
-            return (QuestStep.UnloadScrap, leg.DeployArea);
+        if (bag.IsFull() || delivered + bag.CountA >= wanted)
+            return (QuestStep.UnloadScrap, deployArea);
         if (NearestDrop(leg) is { } drop)
             return (QuestStep.GatherScrap, drop);
         return Fight(QuestStep.FightForScrap, NearestCamp(leg.Camps));
     }
 
-    private (QuestStep, Vector3) Fight(QuestStep step, EnemySpawner camp)
+    private (QuestStep, Vector3) Fight(QuestStep fight, EnemySpawner at)
     {
-        Camp = camp;
-        return (step, WhereToFight(camp));
+        Camp = at;
+        return (fight, WhereToFight(at));
     }
 
     /// <summary>The camp, and there whoever is left of it.</summary>
-    public static Vector3 WhereToFight(EnemySpawner camp)
+    private static Vector3 WhereToFight(EnemySpawner camp)
     {
         EnemyBase? nearest = null;
         foreach (EnemyBase enemy in camp.enemyGroup.enemiesInGroup)
@@ -116,15 +123,15 @@ public sealed class QuestGuide : Component
         return (nearest?.Transform ?? camp.Transform).Position;
     }
 
-    public Vector3? NearestDrop(QuestLeg leg)
+    private Vector3? NearestDrop(QuestLeg leg)
     {
-        int count = PhysicsWorld.OverlapSphere(Here, DropSearchRadius, found, Drops);
+        int count = PhysicsWorld.OverlapSphere(Here, DropSearchRadius, found, drops);
         foreach (Collider? core in found.AsSpan(0, count))
         {
             Vector3 place = core!.Transform.Position;
             if (
                 place.Y < StreetHeight
-                && leg.IsInDistrict(place)
+                && leg.District.Bounds.Contains(place)
                 && core.Owner.GetInParent<CollectableEnemyResource>() is { _collected: false }
             )
                 return place;

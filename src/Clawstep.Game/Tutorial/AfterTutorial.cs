@@ -1,4 +1,4 @@
-namespace Clawstep.Game.Objectives.Guidance;
+namespace Clawstep.Game.Tutorial;
 
 /// <summary>Switches things on and off once the tutorial's last row is done, or skipped.</summary>
 public sealed class AfterTutorial : Component
