@@ -14,7 +14,7 @@ internal sealed class SceneryChunks
     private static readonly Color PoolColor = Color.Hex("#FFB85478");
 
     private readonly SortedDictionary<(Coating, int, int), ModelBuilder> builders = [];
-    private (Coating Kind, Mesh Mesh)[] meshes = [];
+    private (Coating Kind, Mesh Mesh, bool SeenFromAbove)[] meshes = [];
 
     private enum Coating
     {
@@ -44,14 +44,34 @@ internal sealed class SceneryChunks
 
     public SceneryChunks Finish()
     {
-        meshes = [.. builders.Select(entry => (entry.Key.Item1, entry.Value.ToMesh()))];
+        meshes = [.. builders.Select(entry => (entry.Key.Item1, entry.Value.ToMesh(), true))];
         builders.Clear();
+        return this;
+    }
+
+    /// <summary>
+    /// Takes what is seen from above out of the chunks into one mesh for each coating, which costs the map a single
+    /// draw call. What is left in the chunks, the map does not draw.
+    /// </summary>
+    public SceneryChunks PartForTheMap()
+    {
+        meshes =
+        [
+            .. meshes
+                .GroupBy(entry => entry.Kind, entry => entry.Mesh)
+                .Select(coating => (coating.Key, TopFaces.Of(coating, MapTuning.SmallestFaceSeen), true)),
+            .. meshes
+                .Select(entry =>
+                    (entry.Kind, TopFaces.Of([entry.Mesh], MapTuning.SmallestFaceSeen, seen: false), false)
+                )
+                .Where(entry => entry.Item2.TriangleCount > 0),
+        ];
         return this;
     }
 
     public void Show(SceneObject parent, SceneObject nightParent)
     {
-        foreach ((Coating kind, Mesh mesh) in meshes)
+        foreach ((Coating kind, Mesh mesh, bool seenFromAbove) in meshes)
         {
             bool isLight = kind == Coating.NightLight;
             (isLight ? nightParent : parent)
@@ -62,7 +82,8 @@ internal sealed class SceneryChunks
                         : kind == Coating.Standing ? Material.Scenery
                         : null,
                     castsShadow: kind == Coating.Standing
-                );
+                )
+                .SeenFromAbove = seenFromAbove;
         }
     }
 
