@@ -50,17 +50,20 @@ internal sealed class SceneryChunks
     }
 
     /// <summary>
-    /// Takes what is seen from above out of the chunks into one mesh for each coating, which costs the map a single
-    /// draw call. What is left in the chunks, the map does not draw.
+    /// Takes what is seen from above out of the solid chunks into one mesh for each coating, which costs the map a
+    /// single draw call. What is left in the chunks, the map does not draw. Pools of light stay as they are: they are
+    /// blended, and a merged one would go over see-through things in another order.
     /// </summary>
     public SceneryChunks PartForTheMap()
     {
+        var solid = meshes.Where(entry => entry.Kind != Coating.NightLight).ToArray();
         meshes =
         [
-            .. meshes
+            .. meshes.Except(solid),
+            .. solid
                 .GroupBy(entry => entry.Kind, entry => entry.Mesh)
                 .Select(coating => (coating.Key, TopFaces.Of(coating, MapTuning.SmallestFaceSeen), true)),
-            .. meshes
+            .. solid
                 .Select(entry =>
                     (entry.Kind, TopFaces.Of([entry.Mesh], MapTuning.SmallestFaceSeen, seen: false), false)
                 )
