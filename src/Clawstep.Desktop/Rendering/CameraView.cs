@@ -7,6 +7,9 @@ internal readonly struct CameraView
     public static readonly Matrix4x4 WidenDepth =
         Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
 
+    // Within about a degree: anything steeper than that is a wall, and shows as no more than a line.
+    private const float StraightDown = 0.9998f;
+
     public CameraView(Camera camera)
     {
         Camera = camera;
@@ -43,6 +46,9 @@ internal readonly struct CameraView
                 && Eye.Forward.Y + MathF.Abs(Eye.Right.Y) * half.X + MathF.Abs(Eye.Up.Y) * half.Y > 0;
         }
     }
+
+    /// <summary>A parallel view straight down, which leaves out what is not <see cref="MeshRenderer.SeenFromAbove"/>.</summary>
+    public bool IsFromAbove => Camera.Orthographic && Eye.Forward.Y < -StraightDown;
 
     /// <summary>How far in front of the camera a point is.</summary>
     public float DepthOf(Vector3 point) => Vector3.Dot(point - Eye.Position, Eye.Forward);

@@ -74,7 +74,10 @@ internal sealed class SceneCollector(DrawList list, TextureCache textures, bool 
         float depth = view.DepthOf(bounds.Center);
         if (view.Camera.Orthographic && size < SmallestOnMap * ViewHeightAt(depth))
             return;
-        bool seen = size > SmallestSeen * ViewHeightAt(depth) && view.Frustum.MaySee(bounds);
+        bool seen =
+            (renderer.SeenFromAbove || !view.IsFromAbove)
+            && size > SmallestSeen * ViewHeightAt(depth)
+            && view.Frustum.MaySee(bounds);
         bool casts =
             renderer.CastsShadow
             && renderer.Material is { Shading: Shading.Lit, Blending: Blending.Opaque }

@@ -12,6 +12,12 @@ public sealed class MeshRenderer() : Renderer(Material.Default)
     /// <summary>Only lit, opaque materials cast one. Switch it off for the ground and for marks that lie on it.</summary>
     public bool CastsShadow { get; set; } = true;
 
+    /// <summary>
+    /// False for walls, undersides and specks: a parallel view from straight above, such as the map's, would show
+    /// nothing of them. It leaves them out, though they still cast their shadows there.
+    /// </summary>
+    public bool SeenFromAbove { get; set; } = true;
+
     /// <summary>The world box around the mesh.</summary>
     public Bounds Bounds
     {

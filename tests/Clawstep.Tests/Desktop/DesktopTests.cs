@@ -61,6 +61,18 @@ public class DesktopTests : EngineTest
             new CameraView(Place(new Camera())).Frustum.MaySee(Bounds.FromCenter(new Vector3(x, y, z), new Vector3(2)))
         );
 
+    // The map's stand-ins show only what is seen from straight above, so any other view must keep the detailed scenery.
+    [Theory]
+    [InlineData(true, 90, true)]
+    [InlineData(true, 88, false)]
+    [InlineData(false, 90, false)]
+    public void OnlyAParallelViewStraightDownIsFromAbove(bool orthographic, float pitch, bool fromAbove)
+    {
+        Camera camera = Place(new Camera { Orthographic = orthographic }, Vec.Up * MapTuning.CameraHeight);
+        camera.Transform.Rotation = Rot.Euler(pitch, 90, 0);
+        Assert.Equal(fromAbove, new CameraView(camera).IsFromAbove);
+    }
+
     [Fact]
     public void SeeThroughThingsGoFromBackToFrontAndNeighboursShareACall()
     {

@@ -29,7 +29,7 @@ internal sealed class PictureBench(GameWindow window)
         double map = WidestMap(play);
         int onMap = TakeMostCalls();
         report.Remark("  ms a picture in the largest fight", fight);
-        report.Remark("  ms a picture of the map, zoomed out", map);
+        report.Add("mapPictureMs", map, 33);
         report.Add("drawCalls", Math.Max(inStreets, Math.Max(inFight, onMap)), 300);
         report.Remark("  the most in a street", inStreets);
         report.Remark("  the most in the fight", inFight);

@@ -64,8 +64,9 @@ public static class CityBuilder
             0,
             scenery.Length,
             i =>
-                scenery[i] =
+                scenery[i] = (
                     i < CityPlan.Districts.Count ? DistrictScenery.Of(CityPlan.Districts[i]) : WaterfrontScenery.Model()
+                ).PartForTheMap()
         );
         Parallel.ForEach(CityPlan.Buildings, building => BuildingModels.Of(building));
         Parallel.ForEach(CityPlan.Districts, district => RoofPlan.Of(district));

@@ -10,11 +10,17 @@ internal sealed class SceneryChunks
 
     private const float ChunkSize = 56;
 
+    /// <summary>
+    /// What the map sees is merged by squares of this many chunks across, not by whole islands: a software renderer
+    /// keeps room for the largest call that it has drawn.
+    /// </summary>
+    private const int ChunksAcrossATop = 2;
+
     private static readonly Material PoolLight = Material.Additive();
     private static readonly Color PoolColor = Color.Hex("#FFB85478");
 
     private readonly SortedDictionary<(Coating, int, int), ModelBuilder> builders = [];
-    private (Coating Kind, Mesh Mesh)[] meshes = [];
+    private (Coating Kind, (int X, int Z) Place, Mesh Mesh, bool SeenFromAbove)[] meshes = [];
 
     private enum Coating
     {
@@ -44,14 +50,45 @@ internal sealed class SceneryChunks
 
     public SceneryChunks Finish()
     {
-        meshes = [.. builders.Select(entry => (entry.Key.Item1, entry.Value.ToMesh()))];
+        meshes =
+        [
+            .. builders.Select(entry =>
+                (entry.Key.Item1, (entry.Key.Item2, entry.Key.Item3), entry.Value.ToMesh(), true)
+            ),
+        ];
         builders.Clear();
+        return this;
+    }
+
+    /// <summary>
+    /// Takes what is seen from above out of the solid chunks into a few meshes, which cost the map a draw call each.
+    /// What is left in the chunks, the map does not draw. Pools of light stay as they are: they are blended, and a
+    /// merged one would go over see-through things in another order.
+    /// </summary>
+    public SceneryChunks PartForTheMap()
+    {
+        var solid = meshes.Where(entry => entry.Kind != Coating.NightLight).ToArray();
+        meshes =
+        [
+            .. meshes.Where(entry => entry.Kind == Coating.NightLight),
+            .. solid
+                .GroupBy(
+                    entry => (entry.Kind, Square: (entry.Place.X / ChunksAcrossATop, entry.Place.Z / ChunksAcrossATop)),
+                    entry => entry.Mesh
+                )
+                .Select(top => (top.Key.Kind, top.Key.Square, TopFaces.Of(top, MapTuning.SmallestFaceSeen), true)),
+            .. solid
+                .Select(entry =>
+                    (entry.Kind, entry.Place, TopFaces.Of([entry.Mesh], MapTuning.SmallestFaceSeen, seen: false), false)
+                )
+                .Where(entry => entry.Item3.TriangleCount > 0),
+        ];
         return this;
     }
 
     public void Show(SceneObject parent, SceneObject nightParent)
     {
-        foreach ((Coating kind, Mesh mesh) in meshes)
+        foreach ((Coating kind, _, Mesh mesh, bool seenFromAbove) in meshes)
         {
             bool isLight = kind == Coating.NightLight;
             (isLight ? nightParent : parent)
@@ -62,7 +99,8 @@ internal sealed class SceneryChunks
                         : kind == Coating.Standing ? Material.Scenery
                         : null,
                     castsShadow: kind == Coating.Standing
-                );
+                )
+                .SeenFromAbove = seenFromAbove;
         }
     }
 

@@ -46,6 +46,7 @@ public static class MapScene
             {
                 type = MinimapCamera.typeEnum.Orthographic,
                 cameraY = MapTuning.CameraHeight,
+                minZoom = MapTuning.ClosestZoom,
                 dragSpeed = MapTuning.DragSpeed,
             }
         );

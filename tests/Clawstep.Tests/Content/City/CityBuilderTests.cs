@@ -57,6 +57,25 @@ public class CityBuilderTests : EngineTest
             Assert.True(NavMesh.FindPath(from, to, path, 1.55f) && path.IsComplete, $"No way to {to}");
     }
 
+    // The map draws only what is seen from above, in a few calls for each island rather than one for each chunk.
+    [Fact]
+    public void TheMapSeesTheSceneryInAFewMeshesThatTurnUpWhileTheRestStillCastsShadows()
+    {
+        MeshRenderer[] scenery =
+        [
+            .. Renderer.Live.ToArray().OfType<MeshRenderer>().Where(renderer => renderer.Owner.Name == "Scenery"),
+        ];
+        MeshRenderer[] fromAbove =
+        [
+            .. scenery.Where(renderer => renderer.SeenFromAbove && renderer.Material.Blending == Blending.Opaque),
+        ];
+
+        Assert.True(fromAbove.Length >= CityPlan.Districts.Count);
+        Assert.All(fromAbove, renderer => Assert.All(renderer.Mesh!.Normals, normal => Assert.True(normal.Y > 0)));
+        Assert.True(scenery.Length > 3 * fromAbove.Length);
+        Assert.Contains(scenery, renderer => !renderer.SeenFromAbove && renderer.CastsShadow);
+    }
+
     [Fact]
     public void BossGroundsAreTheirOwnNavigationArea()
     {
