@@ -25,11 +25,20 @@ internal sealed class SceneCollector(DrawList list, TextureCache textures, bool 
         copy => copy.Dispose()
     );
     private readonly GpuCache<Mesh, GpuMesh> outlines = new(GpuMesh.Welded, copy => copy.Dispose());
+    private readonly StillCasters stillCasters = new();
+    private readonly List<(GpuMesh Copy, DrawStyle Style, MeshInstance Instance)> stillShadows = [];
     private CameraView view;
     private ShadowMap? shadows;
     private Frustum sunFrustum;
+    private Frustum cacheFrustum;
     private float viewHeightAtZero,
         viewHeightGain;
+
+    /// <summary>Whether the list holds the casters that are to be drawn anew into the cached shadow map.</summary>
+    public bool RecachesShadows { get; private set; }
+
+    /// <summary>Whether the cached shadow map holds any caster that this picture takes as still.</summary>
+    public bool HasStillShadows { get; private set; }
 
     /// <param name="shadowMap">Null when nothing casts any.</param>
     public void Collect(in CameraView cameraView, ShadowMap? shadowMap)
@@ -37,6 +46,9 @@ internal sealed class SceneCollector(DrawList list, TextureCache textures, bool 
         view = cameraView;
         shadows = shadowMap;
         sunFrustum = new Frustum(shadows?.ViewProjection ?? default);
+        cacheFrustum = new Frustum(shadows?.CacheViewProjection ?? default);
+        stillCasters.BeginPicture();
+        stillShadows.Clear();
         viewHeightAtZero = 2 * view.Camera.HalfViewAt(0).Y;
         viewHeightGain = 2 * view.Camera.HalfViewAt(1).Y - viewHeightAtZero;
         meshes.Age();
@@ -53,6 +65,14 @@ internal sealed class SceneCollector(DrawList list, TextureCache textures, bool 
                 AddShape(shape);
         }
         AddDebugLines();
+        RecachesShadows = shadows is not null && (!shadows.IsCacheDrawn || !stillCasters.MatchCache);
+        if (RecachesShadows)
+        {
+            foreach ((GpuMesh copy, DrawStyle style, MeshInstance instance) in stillShadows)
+                list.AddMesh(DrawStage.CachedShadow, style, copy, 0, instance, 0, 0);
+            stillCasters.Cache();
+        }
+        HasStillShadows = shadows is not null && stillShadows.Count > 0;
         list.Finish();
     }
 
@@ -75,15 +95,19 @@ internal sealed class SceneCollector(DrawList list, TextureCache textures, bool 
         if (view.Camera.Orthographic && size < SmallestOnMap * ViewHeightAt(depth))
             return;
         bool seen = size > SmallestSeen * ViewHeightAt(depth) && view.Frustum.MaySee(bounds);
-        bool casts =
+        // What holds still may cast into the cached map, which reaches further than this picture's.
+        bool mayCast =
             renderer.CastsShadow
             && renderer.Material is { Shading: Shading.Lit, Blending: Blending.Opaque }
             && shadows is not null
             && size > SmallestShadow * shadows.Texel
+            && cacheFrustum.MaySee(bounds);
+        bool casts =
+            mayCast
             && sunFrustum.MaySee(bounds)
-            && shadows.IsWithinRim(bounds.Center, size / 2)
+            && shadows!.IsWithinRim(bounds.Center, size / 2)
             && (seen || view.Frustum.MaySee(shadows.WithShadow(bounds)));
-        if (!seen && !casts)
+        if (!seen && !mayCast)
             return;
 
         Matrix4x4 world = renderer.Transform.WorldMatrix;
@@ -97,16 +121,14 @@ internal sealed class SceneCollector(DrawList list, TextureCache textures, bool 
             MeshInstance instance = look.InstanceOf(mesh, world);
             DrawStyle style = look.Style | mirrored;
             GpuMesh copy = (style & DrawStyle.Outline) != 0 ? outlines.Get(mesh) : meshes.Get(mesh);
-            if (casts && i == 0)
-                list.AddMesh(
-                    DrawStage.Shadow,
-                    DrawStyle.Depth | (style & (DrawStyle.Mirrored | DrawStyle.DoubleSided)),
-                    copy,
-                    0,
-                    instance,
-                    0,
-                    0
-                );
+            if (mayCast && i == 0)
+            {
+                DrawStyle depthStyle = DrawStyle.Depth | (style & (DrawStyle.Mirrored | DrawStyle.DoubleSided));
+                if (stillCasters.IsStill(renderer, new(renderer.Transform.Version, copy, depthStyle)))
+                    stillShadows.Add((copy, depthStyle, instance));
+                else if (casts)
+                    list.AddMesh(DrawStage.Shadow, depthStyle, copy, 0, instance, 0, 0);
+            }
             if (!seen)
                 continue;
 

@@ -46,13 +46,21 @@ internal sealed class WorldRenderer : IDisposable
         (SceneLight sun, SceneLight fill) = SceneLight.Choose();
         shadows.Aim(view, sun.Toward);
         // From above, the whole city would be drawn twice: too much for a processor.
-        collector.Collect(view, sun.CastsShadows && (fine || !view.Camera.Orthographic) ? shadows : null);
+        bool castsShadows = sun.CastsShadows && (fine || !view.Camera.Orthographic);
+        collector.Collect(view, castsShadows ? shadows : null);
         instances.Fill(list.Instances);
         FillShapeArray();
         shaders.BeginPicture(view, sun, fill);
 
         SetState(depthTest: true, depthWrite: true, blend: false);
-        shadows.BeginDrawing();
+        if (collector.RecachesShadows)
+        {
+            shadows.BeginCaching();
+            Draw(DrawStage.CachedShadow);
+            shadows.EndCaching();
+            shaders.Restate();
+        }
+        shadows.BeginDrawing(withCache: collector.HasStillShadows);
         Draw(DrawStage.Shadow);
         shadows.EndDrawing();
 
@@ -131,6 +139,8 @@ internal sealed class WorldRenderer : IDisposable
         if (!isSoftware || call.Count > 1 || (call.Style & (DrawStyle.DoubleSided | DrawStyle.Outline)) != 0)
             return null;
         Matrix4x4 world = list.Instances[call.First].World;
+        if (call.Stage == DrawStage.CachedShadow)
+            return new MeshSight(world * shadows.CacheViewProjection);
         if (call.Stage != DrawStage.Shadow)
             return new MeshSight(world * viewProjection);
         Matrix4x4 wider = viewProjection * RoomForShadowEdges;
