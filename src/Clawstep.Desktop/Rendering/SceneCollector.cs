@@ -1,7 +1,8 @@
 namespace Clawstep.Desktop.Rendering;
 
 /// <summary>Goes through the live renderers and puts those that the camera or the sun can see on a draw list.</summary>
-internal sealed class SceneCollector(DrawList list, TextureCache textures, bool isSoftware) : IDisposable
+internal sealed class SceneCollector(DrawList list, TextureCache textures, MeshArena arena, bool isSoftware)
+    : IDisposable
 {
     private const float Invisible = 0.004f;
     private const float Solid = 0.996f;
@@ -21,10 +22,13 @@ internal sealed class SceneCollector(DrawList list, TextureCache textures, bool 
     private const float DebugLineWidth = 1 / 600f;
 
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(
-        mesh => new GpuMesh(mesh, mesh.Normals, isSoftware),
+        mesh => new GpuMesh(arena, mesh, mesh.Normals, isSoftware),
         copy => copy.Dispose()
     );
-    private readonly GpuCache<Mesh, GpuMesh> outlines = new(GpuMesh.Welded, copy => copy.Dispose());
+    private readonly GpuCache<Mesh, GpuMesh> outlines = new(
+        mesh => GpuMesh.Welded(arena, mesh),
+        copy => copy.Dispose()
+    );
     private readonly StillCasters stillCasters = new();
     private readonly List<(GpuMesh Copy, DrawStyle Style, MeshInstance Instance)> stillShadows = [];
     private CameraView view;

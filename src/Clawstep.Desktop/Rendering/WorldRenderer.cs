@@ -16,6 +16,7 @@ internal sealed class WorldRenderer : IDisposable
     private readonly bool isSoftware = Gl.IsSoftware;
     private readonly DrawList list = new();
     private readonly StreamBuffer instances = new();
+    private readonly MeshArena arena = new();
     private readonly StreamBuffer vertices = new();
     private readonly uint shapeArray = Rlgl.LoadVertexArray();
     private readonly uint emptyArray = Rlgl.LoadVertexArray();
@@ -30,7 +31,7 @@ internal sealed class WorldRenderer : IDisposable
     public WorldRenderer(TextureCache textures, bool fine)
     {
         this.fine = fine;
-        collector = new SceneCollector(list, textures, isSoftware);
+        collector = new SceneCollector(list, textures, arena, isSoftware);
         shadows = new ShadowMap(fine ? 3072 : 1280);
         shaders = new ShaderLibrary(shadows, fine);
     }
@@ -49,6 +50,7 @@ internal sealed class WorldRenderer : IDisposable
         bool castsShadows = sun.CastsShadows && (fine || !view.Camera.Orthographic);
         collector.Collect(view, castsShadows ? shadows : null);
         instances.Fill(list.Instances);
+        arena.UseInstances(instances);
         FillShapeArray();
         shaders.BeginPicture(view, sun, fill);
 
@@ -97,6 +99,7 @@ internal sealed class WorldRenderer : IDisposable
     public void Dispose()
     {
         collector.Dispose();
+        arena.Dispose();
         shaders.Dispose();
         shadows.Dispose();
         instances.Dispose();
