@@ -124,7 +124,14 @@ internal sealed class SceneCollector(DrawList list, TextureCache textures, MeshA
                 continue;
             MeshInstance instance = look.InstanceOf(mesh, world);
             DrawStyle style = look.Style | mirrored;
-            GpuMesh copy = (style & DrawStyle.Outline) != 0 ? outlines.Get(mesh) : meshes.Get(mesh);
+            GpuCache<Mesh, GpuMesh> copies = (style & DrawStyle.Outline) != 0 ? outlines : meshes;
+            // Only what this picture needs goes onto the graphics card; a still thing beyond it is cached once it is there.
+            GpuMesh? copy =
+                seen || casts ? copies.Get(mesh)
+                : copies.TryGet(mesh, out GpuMesh found) ? found
+                : null;
+            if (copy is null)
+                return;
             if (mayCast && i == 0)
             {
                 DrawStyle depthStyle = DrawStyle.Depth | (style & (DrawStyle.Mirrored | DrawStyle.DoubleSided));

@@ -19,7 +19,7 @@ internal sealed class ShadowMap : IDisposable
     private const float DepthReach = 90;
 
     // How far the picture's map may move from the cached one, either way and along the light, before that is drawn anew.
-    private const float CacheMargin = 16;
+    private const float CacheMargin = 8;
 
     private readonly int size;
     private readonly int margin;
