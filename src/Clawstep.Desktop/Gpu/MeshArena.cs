@@ -11,8 +11,8 @@ internal sealed unsafe class MeshArena : IDisposable
 {
     public const uint FirstInstanceAttribute = 5;
 
-    private const int PageVertices = 1 << 18;
-    private const int PageIndices = 1 << 20;
+    private const int PageVertices = 1 << 17;
+    private const int PageIndices = 1 << 19;
 
     private readonly List<Page> pages = [];
     private readonly bool startsInstancesAnywhere = Gl.CanStartInstancesAnywhere;

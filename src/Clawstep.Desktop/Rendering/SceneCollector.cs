@@ -31,6 +31,7 @@ internal sealed class SceneCollector(DrawList list, TextureCache textures, MeshA
     );
     private readonly StillCasters stillCasters = new();
     private readonly List<(GpuMesh Copy, DrawStyle Style, MeshInstance Instance)> stillShadows = [];
+    private readonly List<(GpuMesh Copy, DrawStyle Style, MeshInstance Instance)> newcomerShadows = [];
     private CameraView view;
     private ShadowMap? shadows;
     private Frustum sunFrustum;
@@ -51,8 +52,9 @@ internal sealed class SceneCollector(DrawList list, TextureCache textures, MeshA
         shadows = shadowMap;
         sunFrustum = new Frustum(shadows?.ViewProjection ?? default);
         cacheFrustum = new Frustum(shadows?.CacheViewProjection ?? default);
-        stillCasters.BeginPicture();
+        stillCasters.BeginPicture(GameTime.Frame);
         stillShadows.Clear();
+        newcomerShadows.Clear();
         viewHeightAtZero = 2 * view.Camera.HalfViewAt(0).Y;
         viewHeightGain = 2 * view.Camera.HalfViewAt(1).Y - viewHeightAtZero;
         meshes.Age();
@@ -69,14 +71,15 @@ internal sealed class SceneCollector(DrawList list, TextureCache textures, MeshA
                 AddShape(shape);
         }
         AddDebugLines();
-        RecachesShadows = shadows is not null && (!shadows.IsCacheDrawn || !stillCasters.MatchCache);
+        RecachesShadows = shadows is not null && (!shadows.IsCacheDrawn || stillCasters.MustRecache);
         if (RecachesShadows)
-        {
-            foreach ((GpuMesh copy, DrawStyle style, MeshInstance instance) in stillShadows)
-                list.AddMesh(DrawStage.CachedShadow, style, copy, 0, instance, 0, 0);
             stillCasters.Cache();
-        }
-        HasStillShadows = shadows is not null && stillShadows.Count > 0;
+        // Until they join the cache, those that have newly come to rest are drawn as if they moved.
+        foreach (
+            (GpuMesh copy, DrawStyle style, MeshInstance instance) in RecachesShadows ? stillShadows : newcomerShadows
+        )
+            list.AddMesh(RecachesShadows ? DrawStage.CachedShadow : DrawStage.Shadow, style, copy, 0, instance, 0, 0);
+        HasStillShadows = shadows is not null && stillCasters.HasAny;
         list.Finish();
     }
 
@@ -135,9 +138,15 @@ internal sealed class SceneCollector(DrawList list, TextureCache textures, MeshA
             if (mayCast && i == 0)
             {
                 DrawStyle depthStyle = DrawStyle.Depth | (style & (DrawStyle.Mirrored | DrawStyle.DoubleSided));
-                if (stillCasters.IsStill(renderer, new(renderer.Transform.Version, copy, depthStyle)))
+                StillCasters.Kind kind = stillCasters.Offer(
+                    renderer,
+                    new(renderer.Transform.Version, copy, depthStyle)
+                );
+                if (kind != StillCasters.Kind.Moving)
                     stillShadows.Add((copy, depthStyle, instance));
-                else if (casts)
+                if (kind == StillCasters.Kind.Newcomer && casts)
+                    newcomerShadows.Add((copy, depthStyle, instance));
+                else if (kind == StillCasters.Kind.Moving && casts)
                     list.AddMesh(DrawStage.Shadow, depthStyle, copy, 0, instance, 0, 0);
             }
             if (!seen)

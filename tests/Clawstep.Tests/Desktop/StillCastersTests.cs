@@ -1,5 +1,6 @@
 using Clawstep.Desktop.Rendering;
 using Caster = Clawstep.Desktop.Rendering.StillCasters.Caster;
+using Kind = Clawstep.Desktop.Rendering.StillCasters.Kind;
 
 namespace Clawstep.Tests.Desktop;
 
@@ -11,33 +12,45 @@ public class StillCastersTests : EngineTest
     private readonly SceneObject building = new("Building");
     private readonly MeshRenderer wall;
     private readonly MeshRenderer lamp = Place(new MeshRenderer(), new Vector3(5, 0, 0));
+    private int frame;
 
     public StillCastersTests() => wall = building.Child("Wall").Add(new MeshRenderer());
 
     [Fact]
-    public void ACasterGoesIntoTheCacheOnlyOnceItHasHeldStill()
+    public void ACasterComesToRestThenJoinsTheCacheAfterAWhileOrWithManyOthers()
     {
-        for (int picture = 0; picture < StillCasters.PicturesToSettle; picture++)
+        for (int i = 0; i < StillCasters.FramesToSettle; i++)
+            Assert.Equal([Kind.Moving, Kind.Moving], Offer(wall, lamp));
+        for (int i = StillCasters.FramesToSettle; i < StillCasters.FramesToJoinAlone; i++)
         {
-            Assert.Equal([false, false], Offer(wall, lamp));
-            Assert.True(casters.MatchCache);
+            Assert.Equal([Kind.Newcomer, Kind.Newcomer], Offer(wall, lamp));
+            Assert.False(casters.MustRecache);
         }
-        Assert.Equal([true, true], Offer(wall, lamp));
-        Assert.False(casters.MatchCache);
+        Offer(wall, lamp);
+        Assert.True(casters.MustRecache);
 
         casters.Cache();
-        Assert.True(casters.MatchCache);
-        Assert.Equal([true, true], Offer(wall, lamp));
-        Assert.True(casters.MatchCache);
+        Assert.Equal([Kind.Cached, Kind.Cached], Offer(wall, lamp));
+        Assert.False(casters.MustRecache);
+
+        MeshRenderer[] crowd =
+        [
+            .. Enumerable.Range(0, StillCasters.ManyNewcomers).Select(_ => Place(new MeshRenderer())),
+        ];
+        for (int i = 0; i <= StillCasters.FramesToSettle; i++)
+            Offer([wall, lamp, .. crowd]);
+        Assert.True(casters.MustRecache);
     }
 
     public static TheoryData<string> Changes => ["moved", "parent turned", "other mesh", "double-sided", "gone"];
 
     [Theory]
     [MemberData(nameof(Changes))]
-    public void AnyChangeToACachedCasterTakesItOutAtOnce(string change)
+    public void AnyChangeToACachedCasterHasTheCacheDrawnAnewAtOnce(string change)
     {
-        Settle();
+        for (int i = 0; i <= StillCasters.FramesToJoinAlone; i++)
+            Offer(wall, lamp);
+        casters.Cache();
         DrawStyle style = DrawStyle.Depth;
         object mesh = Box;
         switch (change)
@@ -56,31 +69,22 @@ public class StillCastersTests : EngineTest
                 break;
         }
 
-        casters.BeginPicture();
-        Assert.True(casters.IsStill(lamp, CasterOf(lamp)));
+        casters.BeginPicture(++frame);
+        Assert.Equal(Kind.Cached, casters.Offer(lamp, CasterOf(lamp)));
         if (change != "gone")
-            Assert.False(casters.IsStill(wall, CasterOf(wall) with { Mesh = mesh, Style = style }));
-        Assert.False(casters.MatchCache);
+            Assert.Equal(Kind.Moving, casters.Offer(wall, CasterOf(wall) with { Mesh = mesh, Style = style }));
+        Assert.True(casters.MustRecache);
 
-        // Once the cache is drawn without it, it may come back after holding still again.
         casters.Cache();
-        Assert.True(casters.MatchCache);
-        for (int picture = 0; picture <= StillCasters.PicturesToSettle; picture++)
-            Offer(wall, lamp);
-        Assert.False(casters.MatchCache);
+        Assert.Equal([Kind.Cached], Offer(lamp));
+        Assert.False(casters.MustRecache);
     }
 
-    private void Settle()
+    /// <summary>Offers them in a picture, one frame after the last.</summary>
+    private Kind[] Offer(params MeshRenderer[] renderers)
     {
-        for (int picture = 0; picture <= StillCasters.PicturesToSettle; picture++)
-            Offer(wall, lamp);
-        casters.Cache();
-    }
-
-    private bool[] Offer(params MeshRenderer[] renderers)
-    {
-        casters.BeginPicture();
-        return [.. renderers.Select(renderer => casters.IsStill(renderer, CasterOf(renderer)))];
+        casters.BeginPicture(++frame);
+        return [.. renderers.Select(renderer => casters.Offer(renderer, CasterOf(renderer)))];
     }
 
     private static Caster CasterOf(MeshRenderer renderer) => new(renderer.Transform.Version, Box, DrawStyle.Depth);
