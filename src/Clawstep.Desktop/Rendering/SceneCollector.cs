@@ -138,10 +138,12 @@ internal sealed class SceneCollector(DrawList list, TextureCache textures, MeshA
             if (mayCast && i == 0)
             {
                 DrawStyle depthStyle = DrawStyle.Depth | (style & (DrawStyle.Mirrored | DrawStyle.DoubleSided));
-                StillCasters.Kind kind = stillCasters.Offer(
-                    renderer,
-                    new(renderer.Transform.Version, copy, depthStyle)
-                );
+                // A character's limbs stop for a moment now and then, and would have the cache drawn anew each time.
+                StillCasters.Kind kind =
+                    renderer.Owner.GetInParent<Animator>() is not null
+                    || renderer.Owner.GetInParent<NavAgent>() is not null
+                        ? StillCasters.Kind.Moving
+                        : stillCasters.Offer(renderer, new(renderer.Transform.Version, copy, depthStyle));
                 if (kind != StillCasters.Kind.Moving)
                     stillShadows.Add((copy, depthStyle, instance));
                 if (kind == StillCasters.Kind.Newcomer && casts)
