@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Clawstep.Desktop.Gpu;
 
-/// <summary>The few OpenGL 1.1 calls that Rlgl does not pass on. Every platform's library exports them directly.</summary>
+/// <summary>
+/// The few OpenGL calls that Rlgl does not pass on. Every platform's library exports those of OpenGL 1.1 directly;
+/// later ones may have to be asked of the driver.
+/// </summary>
 internal static unsafe class Gl
 {
     public const int Float = 0x1406;
@@ -16,6 +19,9 @@ internal static unsafe class Gl
     private const int CounterClockwise = 0x0901;
     private const int Renderer = 0x1F01;
     private const int DepthBufferBit = 0x0100;
+    private const int Version = 0x1F02;
+    private const int Triangles = 0x0004;
+    private const int UnsignedShort = 0x1403;
 
     private static readonly nint Library = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32.dll"
@@ -29,6 +35,10 @@ internal static unsafe class Gl
     private static readonly nint PolygonOffset = Find("glPolygonOffset");
     private static readonly nint Clear = Find("glClear");
     private static readonly nint FlushAddress = Find("glFlush");
+    private static readonly Lazy<nint> DrawFromVertex = new(() => FindLater("glDrawElementsInstancedBaseVertex"));
+    private static readonly Lazy<nint> DrawFromVertexAndInstance = new(() =>
+        FindLater("glDrawElementsInstancedBaseVertexBaseInstance")
+    );
 
     /// <summary>Whether the processor is standing in for a graphics card.</summary>
     public static bool IsSoftware
@@ -41,6 +51,50 @@ internal static unsafe class Gl
             return marks.Any(mark => name.Contains(mark, StringComparison.OrdinalIgnoreCase));
         }
     }
+
+    /// <summary>Whether a draw call can say which instance it starts from (OpenGL 4.2).</summary>
+    public static bool CanStartInstancesAnywhere
+    {
+        get
+        {
+            string version =
+                Marshal.PtrToStringUTF8(((delegate* unmanaged<int, nint>)Find("glGetString"))(Version)) ?? "";
+            return version.Length >= 3
+                && char.IsAsciiDigit(version[0])
+                && version[1] == '.'
+                && char.IsAsciiDigit(version[2])
+                && (version[0] - '0', version[2] - '0').CompareTo((4, 2)) >= 0;
+        }
+    }
+
+    /// <summary>Draws instances of the triangles from a place in the bound index buffer, with vertices counted from another.</summary>
+    public static void DrawInstances(int firstIndex, int indexCount, int firstVertex, int instances) =>
+        ((delegate* unmanaged<int, int, int, nint, int, int, void>)DrawFromVertex.Value)(
+            Triangles,
+            indexCount,
+            UnsignedShort,
+            firstIndex * sizeof(ushort),
+            instances,
+            firstVertex
+        );
+
+    /// <summary>The same, with the instances' attributes counted from one of them.</summary>
+    public static void DrawInstances(
+        int firstIndex,
+        int indexCount,
+        int firstVertex,
+        int firstInstance,
+        int instances
+    ) =>
+        ((delegate* unmanaged<int, int, int, nint, int, int, uint, void>)DrawFromVertexAndInstance.Value)(
+            Triangles,
+            indexCount,
+            UnsignedShort,
+            firstIndex * sizeof(ushort),
+            instances,
+            firstVertex,
+            (uint)firstInstance
+        );
 
     public static void SetFrontFace(bool clockwise) =>
         ((delegate* unmanaged<int, void>)FrontFace)(clockwise ? Clockwise : CounterClockwise);
@@ -69,4 +123,23 @@ internal static unsafe class Gl
         );
 
     private static nint Find(string name) => NativeLibrary.GetExport(Library, name);
+
+    private static nint FindLater(string name)
+    {
+        if (NativeLibrary.TryGetExport(Library, name, out nint found))
+            return found;
+        nint text = Marshal.StringToCoTaskMemUTF8(name);
+        try
+        {
+            var ask = (delegate* unmanaged<nint, nint>)Find(
+                OperatingSystem.IsWindows() ? "wglGetProcAddress" : "glXGetProcAddressARB"
+            );
+            nint asked = ask(text);
+            return asked != 0 ? asked : throw new EntryPointNotFoundException($"The graphics driver has no {name}.");
+        }
+        finally
+        {
+            Marshal.FreeCoTaskMem(text);
+        }
+    }
 }

@@ -18,6 +18,14 @@ internal sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> upload, Action<TCo
         return entry.Copy;
     }
 
+    /// <summary>Like <see cref="Get"/>, but uploads nothing.</summary>
+    public bool TryGet(TKey key, out TCopy copy)
+    {
+        bool found = copies.ContainsKey(key);
+        copy = found ? Get(key) : default!;
+        return found;
+    }
+
     /// <summary>Call once between pictures.</summary>
     public void Age()
     {

@@ -24,6 +24,9 @@ internal sealed unsafe class StreamBuffer : IDisposable
             Rlgl.UpdateVertexBuffer(id, data, size, 0);
     }
 
+    /// <summary>Changes when it grows.</summary>
+    public uint Id => id;
+
     public void Bind() => Rlgl.EnableVertexBuffer(id);
 
     public void Dispose()

@@ -3,6 +3,8 @@ namespace Clawstep.Desktop.Rendering;
 /// <summary>The stages of a picture, in the order in which they are drawn.</summary>
 internal enum DrawStage
 {
+    /// <summary>Into the cached shadow map, only when it is drawn anew.</summary>
+    CachedShadow,
     Shadow,
     Opaque,
     SeeThrough,

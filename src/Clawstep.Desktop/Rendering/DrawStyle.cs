@@ -17,9 +17,12 @@ internal enum DrawStyle
     Sky = 1 << 9,
     Yielding = 1 << 10,
 
-    /// <summary>The flags above choose the shader; those below only set state.</summary>
-    ShaderFlags = (1 << 11) - 1,
+    /// <summary>Lit, with the cached shadows of what holds still as well. The shader library adds it.</summary>
+    StillShadows = 1 << 11,
 
-    Mirrored = 1 << 11,
-    DoubleSided = 1 << 12,
+    /// <summary>The flags above choose the shader; those below only set state.</summary>
+    ShaderFlags = (1 << 12) - 1,
+
+    Mirrored = 1 << 12,
+    DoubleSided = 1 << 13,
 }

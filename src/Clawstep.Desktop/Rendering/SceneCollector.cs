@@ -1,7 +1,8 @@
 namespace Clawstep.Desktop.Rendering;
 
 /// <summary>Goes through the live renderers and puts those that the camera or the sun can see on a draw list.</summary>
-internal sealed class SceneCollector(DrawList list, TextureCache textures, bool isSoftware) : IDisposable
+internal sealed class SceneCollector(DrawList list, TextureCache textures, MeshArena arena, bool isSoftware)
+    : IDisposable
 {
     private const float Invisible = 0.004f;
     private const float Solid = 0.996f;
@@ -21,15 +22,28 @@ internal sealed class SceneCollector(DrawList list, TextureCache textures, bool 
     private const float DebugLineWidth = 1 / 600f;
 
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(
-        mesh => new GpuMesh(mesh, mesh.Normals, isSoftware),
+        mesh => new GpuMesh(arena, mesh, mesh.Normals, isSoftware),
         copy => copy.Dispose()
     );
-    private readonly GpuCache<Mesh, GpuMesh> outlines = new(GpuMesh.Welded, copy => copy.Dispose());
+    private readonly GpuCache<Mesh, GpuMesh> outlines = new(
+        mesh => GpuMesh.Welded(arena, mesh),
+        copy => copy.Dispose()
+    );
+    private readonly StillCasters stillCasters = new();
+    private readonly List<(GpuMesh Copy, DrawStyle Style, MeshInstance Instance)> stillShadows = [];
+    private readonly List<(GpuMesh Copy, DrawStyle Style, MeshInstance Instance)> newcomerShadows = [];
     private CameraView view;
     private ShadowMap? shadows;
     private Frustum sunFrustum;
+    private Frustum cacheFrustum;
     private float viewHeightAtZero,
         viewHeightGain;
+
+    /// <summary>Whether the list holds the casters that are to be drawn anew into the cached shadow map.</summary>
+    public bool RecachesShadows { get; private set; }
+
+    /// <summary>Whether the cached shadow map holds any caster that this picture takes as still.</summary>
+    public bool HasStillShadows { get; private set; }
 
     /// <param name="shadowMap">Null when nothing casts any.</param>
     public void Collect(in CameraView cameraView, ShadowMap? shadowMap)
@@ -37,6 +51,10 @@ internal sealed class SceneCollector(DrawList list, TextureCache textures, bool 
         view = cameraView;
         shadows = shadowMap;
         sunFrustum = new Frustum(shadows?.ViewProjection ?? default);
+        cacheFrustum = new Frustum(shadows?.CacheViewProjection ?? default);
+        stillCasters.BeginPicture(GameTime.Frame);
+        stillShadows.Clear();
+        newcomerShadows.Clear();
         viewHeightAtZero = 2 * view.Camera.HalfViewAt(0).Y;
         viewHeightGain = 2 * view.Camera.HalfViewAt(1).Y - viewHeightAtZero;
         meshes.Age();
@@ -53,6 +71,15 @@ internal sealed class SceneCollector(DrawList list, TextureCache textures, bool 
                 AddShape(shape);
         }
         AddDebugLines();
+        RecachesShadows = shadows is not null && (!shadows.IsCacheDrawn || stillCasters.MustRecache);
+        if (RecachesShadows)
+            stillCasters.Cache();
+        // Until they join the cache, those that have newly come to rest are drawn as if they moved.
+        foreach (
+            (GpuMesh copy, DrawStyle style, MeshInstance instance) in RecachesShadows ? stillShadows : newcomerShadows
+        )
+            list.AddMesh(RecachesShadows ? DrawStage.CachedShadow : DrawStage.Shadow, style, copy, 0, instance, 0, 0);
+        HasStillShadows = shadows is not null && stillCasters.HasAny;
         list.Finish();
     }
 
@@ -78,15 +105,19 @@ internal sealed class SceneCollector(DrawList list, TextureCache textures, bool 
             (renderer.SeenFromAbove || !view.IsFromAbove)
             && size > SmallestSeen * ViewHeightAt(depth)
             && view.Frustum.MaySee(bounds);
-        bool casts =
+        // What holds still may cast into the cached map, which reaches further than this picture's.
+        bool mayCast =
             renderer.CastsShadow
             && renderer.Material is { Shading: Shading.Lit, Blending: Blending.Opaque }
             && shadows is not null
             && size > SmallestShadow * shadows.Texel
+            && cacheFrustum.MaySee(bounds);
+        bool casts =
+            mayCast
             && sunFrustum.MaySee(bounds)
-            && shadows.IsWithinRim(bounds.Center, size / 2)
+            && shadows!.IsWithinRim(bounds.Center, size / 2)
             && (seen || view.Frustum.MaySee(shadows.WithShadow(bounds)));
-        if (!seen && !casts)
+        if (!seen && !mayCast)
             return;
 
         Matrix4x4 world = renderer.Transform.WorldMatrix;
@@ -99,17 +130,30 @@ internal sealed class SceneCollector(DrawList list, TextureCache textures, bool 
                 continue;
             MeshInstance instance = look.InstanceOf(mesh, world);
             DrawStyle style = look.Style | mirrored;
-            GpuMesh copy = (style & DrawStyle.Outline) != 0 ? outlines.Get(mesh) : meshes.Get(mesh);
-            if (casts && i == 0)
-                list.AddMesh(
-                    DrawStage.Shadow,
-                    DrawStyle.Depth | (style & (DrawStyle.Mirrored | DrawStyle.DoubleSided)),
-                    copy,
-                    0,
-                    instance,
-                    0,
-                    0
-                );
+            GpuCache<Mesh, GpuMesh> copies = (style & DrawStyle.Outline) != 0 ? outlines : meshes;
+            // Only what this picture needs goes onto the graphics card; a still thing beyond it is cached once it is there.
+            GpuMesh? copy =
+                seen || casts ? copies.Get(mesh)
+                : copies.TryGet(mesh, out GpuMesh found) ? found
+                : null;
+            if (copy is null)
+                return;
+            if (mayCast && i == 0)
+            {
+                DrawStyle depthStyle = DrawStyle.Depth | (style & (DrawStyle.Mirrored | DrawStyle.DoubleSided));
+                // A character's limbs stop for a moment now and then, and would have the cache drawn anew each time.
+                StillCasters.Kind kind =
+                    renderer.Owner.GetInParent<Animator>() is not null
+                    || renderer.Owner.GetInParent<NavAgent>() is not null
+                        ? StillCasters.Kind.Moving
+                        : stillCasters.Offer(renderer, new(renderer.Transform.Version, copy, depthStyle));
+                if (kind != StillCasters.Kind.Moving)
+                    stillShadows.Add((copy, depthStyle, instance));
+                if (kind == StillCasters.Kind.Newcomer && casts)
+                    newcomerShadows.Add((copy, depthStyle, instance));
+                else if (kind == StillCasters.Kind.Moving && casts)
+                    list.AddMesh(DrawStage.Shadow, depthStyle, copy, 0, instance, 0, 0);
+            }
             if (!seen)
                 continue;
 

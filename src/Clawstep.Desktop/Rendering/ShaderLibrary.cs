@@ -13,6 +13,12 @@ internal sealed class ShaderLibrary(ShadowMap shadows, bool softShadows) : IDisp
     public void BeginPicture(in CameraView cameraView, SceneLight sunLight, SceneLight fillLight)
     {
         (view, sun, fill) = (cameraView, sunLight, fillLight);
+        Restate();
+    }
+
+    /// <summary>Has each program take the picture's values anew when it is next used.</summary>
+    public void Restate()
+    {
         upToDate.Clear();
         Release();
     }
@@ -20,6 +26,9 @@ internal sealed class ShaderLibrary(ShadowMap shadows, bool softShadows) : IDisp
     public void Use(DrawStyle style)
     {
         style &= DrawStyle.ShaderFlags;
+        // Bare ground has nothing still to cast a shadow, and should not pay for looking in the cache.
+        if ((style & DrawStyle.Lit) != 0 && shadows.HasStillShadows)
+            style |= DrawStyle.StillShadows;
         if (style == inUse)
             return;
         inUse = style;
@@ -57,7 +66,10 @@ internal sealed class ShaderLibrary(ShadowMap shadows, bool softShadows) : IDisp
             new Vector4(view.Eye.Forward, view.DepthOf(Vector3.Zero) - Atmosphere.FogStart)
             / MathF.Max(0.01f, Atmosphere.FogEnd - Atmosphere.FogStart);
 
-        program.Set("viewProjection", style == DrawStyle.Depth ? shadows.ViewProjection : view.View * view.Projection);
+        program.Set(
+            "viewProjection",
+            style == DrawStyle.Depth ? shadows.DrawingViewProjection : view.View * view.Projection
+        );
         program.Set("eyeForward", view.Eye.Forward);
         program.Set("eye", view.Eye.Position);
         program.Set(
@@ -79,6 +91,8 @@ internal sealed class ShaderLibrary(ShadowMap shadows, bool softShadows) : IDisp
         program.Set("toShadowMap", shadows.ToMap);
         program.Set("shadowTexel", shadows.Texel);
         program.Set("shadowMap", ShadowMap.TextureSlot);
+        program.Set("toStillShadowMap", shadows.ToCache);
+        program.Set("stillShadowMap", ShadowMap.CacheTextureSlot);
         program.Set("time", (float)(GameTime.Now % shaderClockPeriod));
     }
 }

@@ -2,10 +2,14 @@ using Raylib_cs;
 
 namespace Clawstep.Desktop.Rendering;
 
-/// <summary>The sun's depth picture of the ground in front of the camera.</summary>
+/// <summary>
+/// The sun's depth picture of the ground in front of the camera. What holds still is drawn once into a larger cached
+/// map, and each picture draws only what moves into its own; the shaders take the darker of the two.
+/// </summary>
 internal sealed class ShadowMap : IDisposable
 {
     public const int TextureSlot = 1;
+    public const int CacheTextureSlot = 2;
 
     private const float Radius = 46;
     private const float CentreAhead = 34;
@@ -14,38 +18,48 @@ internal sealed class ShadowMap : IDisposable
     // Along the light, on either side of the centre: enough for the tallest tower under a low sun.
     private const float DepthReach = 90;
 
-    private const int LinearFilter = 0x2601,
-        MinFilter = 0x2801,
-        MagFilter = 0x2800;
+    // How far the picture's map may move from the cached one, either way and along the light, before that is drawn anew.
+    private const float CacheMargin = 8;
 
     private readonly int size;
-    private readonly uint framebuffer = Rlgl.LoadFramebuffer();
-    private readonly uint depth;
+    private readonly int margin;
+    private readonly DepthTarget target;
+    private readonly DepthTarget cache;
     private Vector3 shadowPerHeight;
+    private Vector3 cachedSun;
+    private float cachedTexel;
+    private Vector3 cacheOrigin;
+    private Vector2 cacheCorner;
+    private bool caching;
 
     public ShadowMap(int size)
     {
         this.size = size;
-        depth = Rlgl.LoadTextureDepth(size, size, false);
-        Rlgl.FramebufferAttach(
-            framebuffer,
-            depth,
-            FramebufferAttachType.Depth,
-            FramebufferAttachTextureType.Texture2D,
-            0
-        );
-        Rlgl.TextureParameters(depth, MinFilter, LinearFilter);
-        Rlgl.TextureParameters(depth, MagFilter, LinearFilter);
-        Rlgl.EnableTexture(depth);
-        Gl.CompareBoundDepthTexture();
-        Rlgl.DisableTexture();
+        margin = (int)MathF.Ceiling(CacheMargin * size / (2 * Radius));
+        target = new DepthTarget(size);
+        cache = new DepthTarget(size + 2 * margin);
     }
 
     public Matrix4x4 ViewProjection { get; private set; }
 
+    /// <summary>The same, for the cached map around it.</summary>
+    public Matrix4x4 CacheViewProjection { get; private set; }
+
+    /// <summary>Of the map that is being drawn into.</summary>
+    public Matrix4x4 DrawingViewProjection => caching ? CacheViewProjection : ViewProjection;
+
+    /// <summary>Whether the cached map holds what stood still when it was aimed where it is now.</summary>
+    public bool IsCacheDrawn { get; private set; }
+
     /// <summary>From the world to the map's coordinates and depth, all 0..1.</summary>
     public Matrix4x4 ToMap =>
         ViewProjection * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
+
+    /// <summary>Whether the shaders are to look in the cached map too, in this picture.</summary>
+    public bool HasStillShadows { get; private set; }
+
+    /// <summary>From the map's coordinates to the cached map's, as a scale and an offset.</summary>
+    public Vector4 ToCache => new Vector4(size, size, cacheCorner.X, cacheCorner.Y) / cache.Size;
 
     /// <summary>The width of one of its pixels, in world units.</summary>
     public float Texel { get; private set; }
@@ -88,29 +102,61 @@ internal sealed class ShadowMap : IDisposable
             MathF.Abs(toSun.Y) > 0.99f ? Vector3.UnitZ : Vector3.UnitY
         );
         Vector3 snapped = Vector3.Round(Vector3.Transform(centre, turn) / Texel) * Texel;
-        ViewProjection =
-            turn
-            * Matrix4x4.CreateTranslation(-snapped)
-            * Matrix4x4.CreateScale(1 / radius, 1 / radius, 1 / (DepthReach + radius));
+        Vector3 fromCache = Vector3.Round((snapped - cacheOrigin) / Texel);
+        float depthReach = DepthReach + radius + margin * Texel;
+        if (
+            toSun != cachedSun
+            || Texel != cachedTexel
+            || MathF.Max(MathF.Abs(fromCache.X), MathF.Abs(fromCache.Y)) > margin
+            || MathF.Abs(fromCache.Z) > margin
+        )
+        {
+            (cachedSun, cachedTexel, cacheOrigin, fromCache) = (toSun, Texel, snapped, Vector3.Zero);
+            CacheViewProjection = Projection(turn, cacheOrigin, radius + margin * Texel, depthReach);
+            IsCacheDrawn = false;
+        }
+        cacheCorner = new Vector2(margin) + fromCache.AsVector2();
+        // Along the light both maps are measured from the same place, so that their depths compare alike.
+        ViewProjection = Projection(turn, snapped with { Z = cacheOrigin.Z }, radius, depthReach);
     }
 
-    public void BeginDrawing()
+    /// <summary>Draws anew into the cached map, at its own size.</summary>
+    public void BeginCaching()
     {
-        Rlgl.EnableFramebuffer(framebuffer);
-        Rlgl.Viewport(0, 0, size, size);
-        Gl.ClearDepth();
+        caching = true;
+        cache.Begin();
         Gl.SetDepthBias(1.5f, 4);
     }
 
-    /// <summary>Goes back to the window, and leaves the map bound for the shaders.</summary>
+    public void EndCaching()
+    {
+        caching = false;
+        IsCacheDrawn = true;
+    }
+
+    /// <param name="withCache">Whether the shaders are to take the cached map too, or only what is drawn now.</param>
+    public void BeginDrawing(bool withCache)
+    {
+        HasStillShadows = withCache;
+        target.Begin();
+        Gl.SetDepthBias(1.5f, 4);
+    }
+
+    /// <summary>Goes back to the window, and leaves both maps bound for the shaders.</summary>
     public void EndDrawing()
     {
         Gl.SetDepthBias(0, 0);
         Rlgl.DisableFramebuffer();
-        Rlgl.ActiveTextureSlot(TextureSlot);
-        Rlgl.EnableTexture(depth);
-        Rlgl.ActiveTextureSlot(0);
+        target.BindTo(TextureSlot);
+        cache.BindTo(CacheTextureSlot);
     }
 
-    public void Dispose() => Rlgl.UnloadFramebuffer(framebuffer);
+    public void Dispose()
+    {
+        target.Dispose();
+        cache.Dispose();
+    }
+
+    private static Matrix4x4 Projection(in Matrix4x4 turn, Vector3 origin, float radius, float depthReach) =>
+        turn * Matrix4x4.CreateTranslation(-origin) * Matrix4x4.CreateScale(1 / radius, 1 / radius, 1 / depthReach);
 }

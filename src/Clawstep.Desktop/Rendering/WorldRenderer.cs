@@ -16,6 +16,7 @@ internal sealed class WorldRenderer : IDisposable
     private readonly bool isSoftware = Gl.IsSoftware;
     private readonly DrawList list = new();
     private readonly StreamBuffer instances = new();
+    private readonly MeshArena arena = new();
     private readonly StreamBuffer vertices = new();
     private readonly uint shapeArray = Rlgl.LoadVertexArray();
     private readonly uint emptyArray = Rlgl.LoadVertexArray();
@@ -30,7 +31,7 @@ internal sealed class WorldRenderer : IDisposable
     public WorldRenderer(TextureCache textures, bool fine)
     {
         this.fine = fine;
-        collector = new SceneCollector(list, textures, isSoftware);
+        collector = new SceneCollector(list, textures, arena, isSoftware);
         shadows = new ShadowMap(fine ? 3072 : 1280);
         shaders = new ShaderLibrary(shadows, fine);
     }
@@ -46,13 +47,22 @@ internal sealed class WorldRenderer : IDisposable
         (SceneLight sun, SceneLight fill) = SceneLight.Choose();
         shadows.Aim(view, sun.Toward);
         // From above, the whole city would be drawn twice: too much for a processor.
-        collector.Collect(view, sun.CastsShadows && (fine || !view.Camera.Orthographic) ? shadows : null);
+        bool castsShadows = sun.CastsShadows && (fine || !view.Camera.Orthographic);
+        collector.Collect(view, castsShadows ? shadows : null);
         instances.Fill(list.Instances);
+        arena.UseInstances(instances);
         FillShapeArray();
         shaders.BeginPicture(view, sun, fill);
 
         SetState(depthTest: true, depthWrite: true, blend: false);
-        shadows.BeginDrawing();
+        if (collector.RecachesShadows)
+        {
+            shadows.BeginCaching();
+            Draw(DrawStage.CachedShadow);
+            shadows.EndCaching();
+            shaders.Restate();
+        }
+        shadows.BeginDrawing(withCache: collector.HasStillShadows);
         Draw(DrawStage.Shadow);
         shadows.EndDrawing();
 
@@ -89,6 +99,7 @@ internal sealed class WorldRenderer : IDisposable
     public void Dispose()
     {
         collector.Dispose();
+        arena.Dispose();
         shaders.Dispose();
         shadows.Dispose();
         instances.Dispose();
@@ -131,6 +142,8 @@ internal sealed class WorldRenderer : IDisposable
         if (!isSoftware || call.Count > 1 || (call.Style & (DrawStyle.DoubleSided | DrawStyle.Outline)) != 0)
             return null;
         Matrix4x4 world = list.Instances[call.First].World;
+        if (call.Stage == DrawStage.CachedShadow)
+            return new MeshSight(world * shadows.CacheViewProjection);
         if (call.Stage != DrawStage.Shadow)
             return new MeshSight(world * viewProjection);
         Matrix4x4 wider = viewProjection * RoomForShadowEdges;

@@ -28,7 +28,7 @@ internal sealed class PictureBench(GameWindow window)
         int inFight = TakeMostCalls();
         double map = WidestMap(play);
         int onMap = TakeMostCalls();
-        report.Remark("  ms a picture in the largest fight", fight);
+        report.Add("fightPictureMs", fight, 16.7);
         report.Add("mapPictureMs", map, 33);
         report.Add("drawCalls", Math.Max(inStreets, Math.Max(inFight, onMap)), 300);
         report.Remark("  the most in a street", inStreets);

@@ -104,18 +104,31 @@ void main()
 #ifdef FRAGMENT
 uniform sampler2D picture;
 uniform sampler2DShadow shadowMap;
+// What holds still is in a larger map of its own, drawn once; this takes a point of the picture's map there.
+uniform sampler2DShadow stillShadowMap;
+uniform vec4 toStillShadowMap;
 
 #ifdef LIT
+float litAt(vec3 point)
+{
+#ifdef STILLSHADOWS
+    vec3 still = vec3(point.xy * toStillShadowMap.xy + toStillShadowMap.zw, point.z);
+    return min(texture(shadowMap, point), texture(stillShadowMap, still));
+#else
+    return texture(shadowMap, point);
+#endif
+}
+
 float sunShare()
 {
 #ifdef SOFT_SHADOWS
     float reach = 0.6 / float(textureSize(shadowMap, 0).x);
-    float lit = 0.25 * (texture(shadowMap, shadowPoint + vec3(reach, reach, 0.0))
-        + texture(shadowMap, shadowPoint + vec3(-reach, reach, 0.0))
-        + texture(shadowMap, shadowPoint + vec3(reach, -reach, 0.0))
-        + texture(shadowMap, shadowPoint + vec3(-reach, -reach, 0.0)));
+    float lit = 0.25 * (litAt(shadowPoint + vec3(reach, reach, 0.0))
+        + litAt(shadowPoint + vec3(-reach, reach, 0.0))
+        + litAt(shadowPoint + vec3(reach, -reach, 0.0))
+        + litAt(shadowPoint + vec3(-reach, -reach, 0.0)));
 #else
-    float lit = texture(shadowMap, shadowPoint);
+    float lit = litAt(shadowPoint);
 #endif
     // Shadows thin out toward the rim of the map, so that it has no visible edge.
     vec2 fromCentre = shadowPoint.xy * 2.0 - 1.0;
