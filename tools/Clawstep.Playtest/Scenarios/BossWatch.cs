@@ -16,6 +16,11 @@ internal sealed class BossWatch : IDisposable
     private readonly Dictionary<string, float> firstSeen = [];
     private readonly HashSet<string> pictured = [];
     private List<string> underWay = [];
+    private bool fighting;
+
+    /// <summary>The fight is pictured from behind the player, with the boss this near and ahead on the screen.</summary>
+    private const float FacingNear = 4,
+        FacingFar = 10;
 
     public BossWatch(Playthrough play, ITarget boss, string prefix)
     {
@@ -79,7 +84,9 @@ internal sealed class BossWatch : IDisposable
             Used.Count,
             Landed.Count
         );
+        fighting = true;
         play.FightBoss(boss);
+        fighting = false;
         (used, landed) = (Used.Count - used, Landed.Count - landed);
         float seconds = (GameTime.Now - start) / share;
         play.Note(
@@ -115,11 +122,21 @@ internal sealed class BossWatch : IDisposable
             yield return (Slam, true);
     }
 
+    private bool IsAheadOnScreen()
+    {
+        Vector3 way = (boss.Transform.Position - Walking.Here).Flat();
+        float distance = way.Length();
+        Vector3 ahead = Camera.Main!.Transform.Forward.Flat().Normalized();
+        return distance is > FacingNear and < FacingFar && Vector3.Dot(way, ahead) > 0.9f * distance;
+    }
+
     private void NoteHit(float amount) =>
         Landed.AddRange(Attacks().Where(seen => seen.Touches).Select(seen => seen.Attack).Take(1));
 
     private void Look()
     {
+        if (fighting && IsAheadOnScreen() && pictured.Add("facing"))
+            play.Picture($"{prefix}-facing");
         List<string> now = [.. Attacks().Select(seen => seen.Attack)];
         foreach (string attack in now.Where(attack => !underWay.Remove(attack)))
             Used.Add(attack);
