@@ -29,18 +29,29 @@ internal sealed class FaceSieve
         faces = [.. found];
     }
 
-    /// <summary>Writes the indices of the faces that may be seen, in their order, and returns how many there are.</summary>
-    public int Sift(in MeshSight sight, Span<ushort> kept)
+    /// <summary>
+    /// Writes the indices of the faces that may be seen by any of the sights, one for each copy of the mesh, in their
+    /// order, and returns how many there are.
+    /// </summary>
+    public int Sift(ReadOnlySpan<MeshSight> sights, Span<ushort> kept)
     {
         int count = 0;
         foreach (ref readonly Face face in faces.AsSpan())
         {
-            if (!sight.Sees(face.Plane, face.Ball))
+            if (!AnySees(sights, face))
                 continue;
             for (int i = face.First; i < face.End; i++)
                 kept[count++] = indices[i];
         }
         return count;
+    }
+
+    private static bool AnySees(ReadOnlySpan<MeshSight> sights, in Face face)
+    {
+        foreach (ref readonly MeshSight sight in sights)
+            if (sight.Sees(face.Plane, face.Ball))
+                return true;
+        return false;
     }
 
     private bool ContinuesFan(ReadOnlySpan<Vector3> positions, int first, int next, Vector3 normal) =>

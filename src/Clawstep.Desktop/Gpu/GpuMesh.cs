@@ -63,15 +63,17 @@ internal sealed class GpuMesh : IDisposable
     }
 
     /// <summary>Draws a run of the instances in a buffer, and returns the number of draw calls.</summary>
-    /// <param name="sight">For a single instance: leaves out the faces that cannot show in that view.</param>
-    public int Draw(StreamBuffer instances, int first, int count, in MeshSight? sight)
+    /// <param name="sights">
+    /// One for each instance, or none: leaves out the faces that none of them can show in its view.
+    /// </param>
+    public int Draw(StreamBuffer instances, int first, int count, ReadOnlySpan<MeshSight> sights)
     {
         int calls = 0;
         foreach (Piece piece in pieces)
         {
             (int firstIndex, int indexCount) =
-                sight is { } view && piece.Sieve is { } sieve
-                    ? (piece.Slot.FirstIndex + piece.IndexCount, Sift(piece, sieve, view))
+                !sights.IsEmpty && piece.Sieve is { } sieve
+                    ? (piece.Slot.FirstIndex + piece.IndexCount, Sift(piece, sieve, sights))
                     : (piece.Slot.FirstIndex, piece.IndexCount);
             if (indexCount == 0)
                 continue;
@@ -89,11 +91,11 @@ internal sealed class GpuMesh : IDisposable
     }
 
     /// <summary>Puts the indices that are left behind the piece's whole list, and returns how many they are.</summary>
-    private static int Sift(in Piece piece, FaceSieve sieve, in MeshSight sight)
+    private static int Sift(in Piece piece, FaceSieve sieve, ReadOnlySpan<MeshSight> sights)
     {
         if (sifted.Length < piece.IndexCount)
             sifted = new ushort[piece.IndexCount];
-        int count = sieve.Sift(sight, sifted);
+        int count = sieve.Sift(sights, sifted);
         MeshArena.Rewrite(piece.Slot, piece.Slot.FirstIndex + piece.IndexCount, sifted.AsSpan(0, count));
         return count;
     }

@@ -26,6 +26,7 @@ internal sealed class WorldRenderer : IDisposable
     private readonly bool fine;
     private Matrix4x4 viewProjection;
     private int unflushedTriangles;
+    private MeshSight[] sights = [];
 
     /// <param name="fine">Whether to spend time on larger, softer shadows.</param>
     public WorldRenderer(TextureCache textures, bool fine)
@@ -119,7 +120,7 @@ internal sealed class WorldRenderer : IDisposable
                 Rlgl.EnableTexture(call.Texture);
             if (call.Mesh is not null)
             {
-                DrawCalls += call.Mesh.Draw(instances, call.First, call.Count, SightOf(call));
+                DrawCalls += call.Mesh.Draw(instances, call.First, call.Count, SightsOf(call));
                 if ((unflushedTriangles += call.Mesh.TriangleCount * call.Count) > TrianglesBetweenFlushes)
                     Flush();
                 continue;
@@ -137,14 +138,26 @@ internal sealed class WorldRenderer : IDisposable
             Gl.Flush();
     }
 
-    private MeshSight? SightOf(in DrawItem call)
+    /// <summary>
+    /// The view of each instance of a call. None where no face is to be left out: a graphics card needs no such help,
+    /// and faces turned away show on a double-sided mesh or an outline.
+    /// </summary>
+    private ReadOnlySpan<MeshSight> SightsOf(in DrawItem call)
     {
-        if (!isSoftware || call.Count > 1 || (call.Style & (DrawStyle.DoubleSided | DrawStyle.Outline)) != 0)
-            return null;
-        Matrix4x4 world = list.Instances[call.First].World;
-        if (call.Stage == DrawStage.CachedShadow)
+        if (!isSoftware || (call.Style & (DrawStyle.DoubleSided | DrawStyle.Outline)) != 0)
+            return [];
+        if (sights.Length < call.Count)
+            sights = new MeshSight[call.Count];
+        for (int i = 0; i < call.Count; i++)
+            sights[i] = SightOf(call.Stage, list.Instances[call.First + i].World);
+        return sights.AsSpan(0, call.Count);
+    }
+
+    private MeshSight SightOf(DrawStage stage, in Matrix4x4 world)
+    {
+        if (stage == DrawStage.CachedShadow)
             return new MeshSight(world * shadows.CacheViewProjection);
-        if (call.Stage != DrawStage.Shadow)
+        if (stage != DrawStage.Shadow)
             return new MeshSight(world * viewProjection);
         Matrix4x4 wider = viewProjection * RoomForShadowEdges;
         return new MeshSight(world * shadows.ViewProjection, world * wider, world * shadows.ToShadowEnd * wider);

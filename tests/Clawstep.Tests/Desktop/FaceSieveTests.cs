@@ -44,10 +44,22 @@ public class FaceSieveTests : EngineTest
         );
     }
 
-    private static List<Vector3> Kept(MeshSight sight)
+    [Theory]
+    [InlineData(3, -3, 3)]
+    [InlineData(3, 40, 2)]
+    [InlineData(40, -40, 0)]
+    public void CopiesSideBySideKeepTheFacesThatAnyOfThemShows(float x, float otherX, int faces)
+    {
+        var view = new CameraView(new SceneObject("Eye").Add(new Camera()));
+        MeshSight SightAt(float at) => new(Matrix4x4.CreateTranslation(at, 0, 10) * view.View * view.Projection);
+
+        Assert.Equal(faces, Kept(SightAt(x), SightAt(otherX)).Count);
+    }
+
+    private static List<Vector3> Kept(params MeshSight[] sights)
     {
         var kept = new ushort[Cube.Indices.Length];
-        int count = new FaceSieve(Cube.Positions, [.. Cube.Indices.Select(index => (ushort)index)]).Sift(sight, kept);
+        int count = new FaceSieve(Cube.Positions, [.. Cube.Indices.Select(index => (ushort)index)]).Sift(sights, kept);
         return [.. kept[..count].Select(index => Cube.Normals[index]).Distinct()];
     }
 }
