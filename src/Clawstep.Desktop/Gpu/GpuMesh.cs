@@ -108,7 +108,8 @@ internal sealed class GpuMesh : IDisposable
             normal,
             Pack(mesh.Colors[index]),
             mesh.Glow is null ? 0 : Pack(mesh.Glow[index]),
-            new Vector3(mesh.Uvs?[index] ?? default, mesh.Zones?[index] ?? wholeMeshZone)
+            mesh.Uvs?[index] ?? default,
+            mesh.Zones?[index] ?? wholeMeshZone
         );
     }
 

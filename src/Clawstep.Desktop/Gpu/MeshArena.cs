@@ -12,7 +12,10 @@ internal sealed unsafe class MeshArena : IDisposable
     public const uint FirstInstanceAttribute = 5;
 
     private const int PageVertices = 1 << 17;
-    private const int PageIndices = 1 << 19;
+
+    // The city's meshes take a little under three indices for each vertex, sifted ones' room included. A software
+    // renderer clears all of a buffer when it is made, so room that no mesh fills costs as much as room that one does.
+    private const int PageIndices = 3 * PageVertices;
 
     private readonly List<Page> pages = [];
     private readonly bool startsInstancesAnywhere = Gl.CanStartInstancesAnywhere;
