@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace Clawstep.Desktop.Gpu;
 
-/// <summary>A square depth texture to draw into, which shaders compare against, filtered.</summary>
+/// <summary>A square 16-bit depth texture to draw into, which shaders compare against, filtered.</summary>
 internal sealed class DepthTarget : IDisposable
 {
     private const int LinearFilter = 0x2601,
@@ -15,6 +15,9 @@ internal sealed class DepthTarget : IDisposable
     {
         Size = size;
         Texture = Rlgl.LoadTextureDepth(size, size, false);
+        Rlgl.EnableTexture(Texture);
+        Gl.StoreShortDepths(size);
+        Rlgl.DisableTexture();
         Rlgl.FramebufferAttach(
             framebuffer,
             Texture,

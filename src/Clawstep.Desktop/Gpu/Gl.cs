@@ -22,6 +22,8 @@ internal static unsafe class Gl
     private const int Version = 0x1F02;
     private const int Triangles = 0x0004;
     private const int UnsignedShort = 0x1403;
+    private const int DepthComponent = 0x1902;
+    private const int DepthComponent16 = 0x81A5;
 
     private static readonly nint Library = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32.dll"
@@ -120,6 +122,24 @@ internal static unsafe class Gl
             Texture2D,
             TextureCompareMode,
             CompareReferenceToTexture
+        );
+
+    /// <summary>
+    /// Gives the bound texture room for a square of 16-bit depths, in place of what it held. A software renderer keeps
+    /// 24-bit depth in four bytes, and the sun's maps lose nothing at this precision: across their whole depth of light
+    /// a step is a few millimetres, well under the push that keeps surfaces from shadowing themselves.
+    /// </summary>
+    public static void StoreShortDepths(int size) =>
+        ((delegate* unmanaged<int, int, int, int, int, int, int, int, nint, void>)Find("glTexImage2D"))(
+            Texture2D,
+            0,
+            DepthComponent16,
+            size,
+            size,
+            0,
+            DepthComponent,
+            UnsignedShort,
+            0
         );
 
     private static nint Find(string name) => NativeLibrary.GetExport(Library, name);
