@@ -13,15 +13,24 @@ internal sealed unsafe class UiBatch : IDisposable
     /// </summary>
     private const float LargeBox = 60000;
 
+    /// <summary>What a run's shader looks up; each also draws all that those before it draw.</summary>
+    private enum Reads
+    {
+        Nothing,
+        Letters,
+        Pictures,
+    }
+
     // Clear of the slots in which the world's textures stay bound.
     private const int FontSlot = 4;
     private const int GlFloat = 0x1406;
     private static readonly int[] AttributeSizes = [3, 2, 4, 4, 4, 4];
 
     private readonly Vertex[] vertices = new Vertex[Capacity];
-    private readonly ShaderProgram shader = new("Interface", []);
-    private readonly ShaderProgram boxShader = new("Interface", ["BOXES_ONLY"]);
-    private readonly List<(int Start, uint Picture, bool BoxesOnly)> runs = [];
+    private readonly ShaderProgram boxShader = new("Interface", []);
+    private readonly ShaderProgram letterShader = new("Interface", ["LETTERS"]);
+    private readonly ShaderProgram shader = new("Interface", ["PICTURES"]);
+    private readonly List<(int Start, uint Picture, Reads Reads)> runs = [];
     private readonly uint font;
     private readonly uint vertexArray;
     private readonly uint buffer;
@@ -43,7 +52,7 @@ internal sealed unsafe class UiBatch : IDisposable
             Rlgl.EnableVertexAttribute((uint)index);
         }
         Rlgl.DisableVertexArray();
-        runs.Add((0, font, false));
+        runs.Add((0, font, Reads.Letters));
     }
 
     public Matrix4x4 ViewProjection { get; set; }
@@ -56,7 +65,7 @@ internal sealed unsafe class UiBatch : IDisposable
     /// <summary>Lower and upper corner of what may be drawn on, after placement.</summary>
     public Vector4 Clip { get; set; }
 
-    public void UsePicture(Texture2D picture) => Use(picture.Id, boxesOnly: false);
+    public void UsePicture(Texture2D picture) => Use(picture.Id, Reads.Pictures);
 
     public void Quad(in UiBrush brush, Rect area, Rect uv)
     {
@@ -67,7 +76,13 @@ internal sealed unsafe class UiBatch : IDisposable
     /// <summary>Fills a fan about its first point. The points are fractions of the area and of the texture's part.</summary>
     public void Fan(in UiBrush brush, Rect area, Rect uv, ReadOnlySpan<Vector2> points)
     {
-        Use(runs[^1].Picture, brush.IsBox && (runs[^1].BoxesOnly || area.Width * area.Height > LargeBox));
+        if (!brush.IsPicture)
+            Use(
+                runs[^1].Picture,
+                brush.IsBox && (runs[^1].Reads == Reads.Nothing || area.Width * area.Height > LargeBox)
+                    ? Reads.Nothing
+                    : Reads.Letters
+            );
         for (var i = 2; i < points.Length; i++)
         {
             foreach (var point in (ReadOnlySpan<Vector2>)[points[0], points[i - 1], points[i]])
@@ -90,9 +105,12 @@ internal sealed unsafe class UiBatch : IDisposable
             return;
         boxShader.Use();
         boxShader.Set("viewProjection", ViewProjection);
-        shader.Use();
-        shader.Set("viewProjection", ViewProjection);
-        shader.Set("font", FontSlot);
+        foreach (var reader in (ReadOnlySpan<ShaderProgram>)[letterShader, shader])
+        {
+            reader.Use();
+            reader.Set("viewProjection", ViewProjection);
+            reader.Set("font", FontSlot);
+        }
         Rlgl.EnableVertexArray(vertexArray);
         fixed (Vertex* data = vertices)
             Rlgl.UpdateVertexBuffer(buffer, data, count * sizeof(Vertex), 0);
@@ -104,7 +122,7 @@ internal sealed unsafe class UiBatch : IDisposable
             var end = i + 1 < runs.Count ? runs[i + 1].Start : count;
             if (end == runs[i].Start)
                 continue;
-            (runs[i].BoxesOnly ? boxShader : shader).Use();
+            ProgramFor(runs[i].Reads).Use();
             Rlgl.EnableTexture(runs[i].Picture);
             DrawCalls++;
             Rlgl.DrawVertexArray(runs[i].Start, end - runs[i].Start);
@@ -122,13 +140,26 @@ internal sealed unsafe class UiBatch : IDisposable
         Rlgl.UnloadVertexBuffer(buffer);
         Rlgl.UnloadVertexArray(vertexArray);
         shader.Dispose();
+        letterShader.Dispose();
         boxShader.Dispose();
     }
 
-    private void Use(uint picture, bool boxesOnly)
+    private ShaderProgram ProgramFor(Reads reads) =>
+        reads switch
+        {
+            Reads.Nothing => boxShader,
+            Reads.Letters => letterShader,
+            _ => shader,
+        };
+
+    /// <summary>
+    /// Letters and boxes start a run of their own after a picture: a call costs less than looking up the picture for
+    /// every pixel that follows.
+    /// </summary>
+    private void Use(uint picture, Reads reads)
     {
-        if (runs[^1].Picture != picture || runs[^1].BoxesOnly != boxesOnly)
-            runs.Add((count, picture, boxesOnly));
+        if (runs[^1].Reads != reads || (reads == Reads.Pictures && runs[^1].Picture != picture))
+            runs.Add((count, picture, reads));
     }
 
     private readonly record struct Vertex(Vector3 Position, Vector2 Uv, UiBrush Brush, Vector4 Clip);

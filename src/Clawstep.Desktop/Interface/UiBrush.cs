@@ -6,6 +6,8 @@ internal readonly record struct UiBrush(Color Color, Vector4 Shape, Vector4 Styl
     /// <summary>Flat or rounded: it reads no texture.</summary>
     public bool IsBox => Style.X <= 1;
 
+    public bool IsPicture => Style.X == 3;
+
     public static UiBrush Flat(Color color) => new(color, default, default);
 
     /// <summary>Its texture coordinates are pixels from the box's centre.</summary>

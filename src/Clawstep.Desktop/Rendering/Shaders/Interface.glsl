@@ -1,5 +1,6 @@
-// Boxes, letters and pictures in one program, so that only a change of picture costs a draw call.
-// UiBrush says what shape and style hold. The result is premultiplied.
+// Boxes, letters and pictures in one program, so that mostly a change of picture costs a draw call. A software
+// renderer runs every branch for every pixel, so there are three builds of it: for boxes alone, for boxes and
+// letters, and for all three. UiBrush says what shape and style hold. The result is premultiplied.
 PASS vec2 uv;
 PASS vec4 clipRoom;
 flat PASS vec4 color;
@@ -50,12 +51,14 @@ void main()
         }
         paint *= smoothstep(-soft, soft, -outside);
     }
-#ifndef BOXES_ONLY
+#if defined(LETTERS) || defined(PICTURES)
     else if (style.x == 2.0)
     {
         float inside = textureLod(font, uv, 0.0).r - shape.x;
         paint *= clamp(0.5 + inside / (grain * shape.y), 0.0, 1.0);
     }
+#endif
+#ifdef PICTURES
     else if (style.x == 3.0)
     {
         paint *= texture(picture, uv, -0.6);
