@@ -22,6 +22,8 @@ public sealed class GameWindow : IDisposable
             WindowOpener.Open(16, 16, "");
             fine = !Gl.IsSoftware;
             Raylib.CloseWindow();
+            if (!fine.Value)
+                RendererThreads.Choose();
         }
         Raylib.SetConfigFlags(
             ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | (fine.Value ? ConfigFlags.Msaa4xHint : 0)

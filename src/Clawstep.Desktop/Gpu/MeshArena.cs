@@ -78,11 +78,12 @@ internal sealed unsafe class MeshArena : IDisposable
     {
         Rlgl.EnableVertexArray(slot.Page.Array);
         fixed (ushort* data = indices)
-            Rlgl.UpdateVertexBufferElements(
+            BufferWrites.Write(
                 slot.Page.Indices,
                 data,
                 indices.Length * sizeof(ushort),
-                at * sizeof(ushort)
+                at * sizeof(ushort),
+                indices: true
             );
     }
 
@@ -150,7 +151,7 @@ internal sealed unsafe class MeshArena : IDisposable
                 return null;
             }
             fixed (MeshVertex* data = vertices)
-                Rlgl.UpdateVertexBuffer(
+                BufferWrites.Write(
                     Vertices,
                     data,
                     vertices.Length * sizeof(MeshVertex),

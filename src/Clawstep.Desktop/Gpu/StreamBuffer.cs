@@ -21,7 +21,7 @@ internal sealed unsafe class StreamBuffer : IDisposable
             id = Rlgl.LoadVertexBuffer(null, capacity, true);
         }
         fixed (T* data = items)
-            Rlgl.UpdateVertexBuffer(id, data, size, 0);
+            BufferWrites.Write(id, data, size, 0);
     }
 
     /// <summary>Changes when it grows.</summary>

@@ -13,6 +13,12 @@ internal sealed unsafe class UiBatch : IDisposable
     /// </summary>
     private const float LargeBox = 60000;
 
+    /// <summary>
+    /// Under this many square pixels, a letter or box stays in a picture's run: looking the picture up for its pixels
+    /// costs the renderer less than another call.
+    /// </summary>
+    private const float SharesPicture = 16000;
+
     /// <summary>What a run's shader looks up; each also draws all that those before it draw.</summary>
     private enum Reads
     {
@@ -76,12 +82,11 @@ internal sealed unsafe class UiBatch : IDisposable
     /// <summary>Fills a fan about its first point. The points are fractions of the area and of the texture's part.</summary>
     public void Fan(in UiBrush brush, Rect area, Rect uv, ReadOnlySpan<Vector2> points)
     {
-        if (!brush.IsPicture)
+        float size = area.Width * area.Height;
+        if (!brush.IsPicture && !(runs[^1].Reads == Reads.Pictures && size < SharesPicture))
             Use(
                 runs[^1].Picture,
-                brush.IsBox && (runs[^1].Reads == Reads.Nothing || area.Width * area.Height > LargeBox)
-                    ? Reads.Nothing
-                    : Reads.Letters
+                brush.IsBox && (runs[^1].Reads == Reads.Nothing || size > LargeBox) ? Reads.Nothing : Reads.Letters
             );
         for (var i = 2; i < points.Length; i++)
         {
@@ -113,7 +118,7 @@ internal sealed unsafe class UiBatch : IDisposable
         }
         Rlgl.EnableVertexArray(vertexArray);
         fixed (Vertex* data = vertices)
-            Rlgl.UpdateVertexBuffer(buffer, data, count * sizeof(Vertex), 0);
+            BufferWrites.Write(buffer, data, count * sizeof(Vertex), 0);
         Rlgl.ActiveTextureSlot(FontSlot);
         Rlgl.EnableTexture(font);
         Rlgl.ActiveTextureSlot(0);
@@ -152,10 +157,6 @@ internal sealed unsafe class UiBatch : IDisposable
             _ => shader,
         };
 
-    /// <summary>
-    /// Letters and boxes start a run of their own after a picture: a call costs less than looking up the picture for
-    /// every pixel that follows.
-    /// </summary>
     private void Use(uint picture, Reads reads)
     {
         if (runs[^1].Reads != reads || (reads == Reads.Pictures && runs[^1].Picture != picture))

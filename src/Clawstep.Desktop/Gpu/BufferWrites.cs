@@ -1,0 +1,27 @@
+using Raylib_cs;
+
+namespace Clawstep.Desktop.Gpu;
+
+/// <summary>
+/// Writes into buffers in pieces. A driver that makes its calls on a thread of its own copies a small write into its
+/// queue and goes on, but waits until it has drawn everything asked for before it takes a large one.
+/// </summary>
+internal static unsafe class BufferWrites
+{
+    // Well inside the largest call that Mesa's threaded driver queues.
+    private const int Piece = 4096;
+
+    /// <param name="indices">Into an index buffer, which is then that of the bound vertex array.</param>
+    public static void Write(uint buffer, void* data, int size, int offset, bool indices = false)
+    {
+        for (int done = 0; done < size; done += Piece)
+        {
+            byte* from = (byte*)data + done;
+            int length = Math.Min(Piece, size - done);
+            if (indices)
+                Rlgl.UpdateVertexBufferElements(buffer, from, length, offset + done);
+            else
+                Rlgl.UpdateVertexBuffer(buffer, from, length, offset + done);
+        }
+    }
+}
