@@ -19,7 +19,7 @@ internal sealed unsafe class MeshArena : IDisposable
 
     private readonly List<Page> pages = [];
     private readonly bool startsInstancesAnywhere = Gl.CanStartInstancesAnywhere;
-    private uint pointedAt;
+    private (StreamBuffer? Buffer, int Generation) pointedAt;
 
     /// <summary>Copies a piece of a mesh in, and tells where it went.</summary>
     public Slot Add(ReadOnlySpan<MeshVertex> vertices, ReadOnlySpan<ushort> indices)
@@ -31,7 +31,7 @@ internal sealed unsafe class MeshArena : IDisposable
         }
         var added = new Page(Math.Max(PageVertices, vertices.Length), Math.Max(PageIndices, indices.Length));
         pages.Add(added);
-        pointedAt = 0;
+        pointedAt = default;
         return added.TryAdd(vertices, indices)!.Value;
     }
 
@@ -48,9 +48,9 @@ internal sealed unsafe class MeshArena : IDisposable
     public void UseInstances(StreamBuffer instances)
     {
         // Each vertex array points at the start of the instances once, and each call says where its own begin.
-        if (!startsInstancesAnywhere || pointedAt == instances.Id)
+        if (!startsInstancesAnywhere || pointedAt == (instances, instances.Generation))
             return;
-        pointedAt = instances.Id;
+        pointedAt = (instances, instances.Generation);
         foreach (Page page in pages)
         {
             Rlgl.EnableVertexArray(page.Array);

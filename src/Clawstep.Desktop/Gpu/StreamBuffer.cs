@@ -19,13 +19,17 @@ internal sealed unsafe class StreamBuffer : IDisposable
             Dispose();
             capacity = size * 2;
             id = Rlgl.LoadVertexBuffer(null, capacity, true);
+            Generation++;
         }
         fixed (T* data = items)
             BufferWrites.Write(id, data, size, 0);
     }
 
-    /// <summary>Changes when it grows.</summary>
-    public uint Id => id;
+    /// <summary>
+    /// Counts the buffers it has been kept in. Its name cannot tell them apart: many drivers give a freed name out again
+    /// at once, while a vertex array that pointed at the old buffer goes on reading it.
+    /// </summary>
+    public int Generation { get; private set; }
 
     public void Bind() => Rlgl.EnableVertexBuffer(id);
 
@@ -33,5 +37,6 @@ internal sealed unsafe class StreamBuffer : IDisposable
     {
         if (id != 0)
             Rlgl.UnloadVertexBuffer(id);
+        id = 0;
     }
 }
