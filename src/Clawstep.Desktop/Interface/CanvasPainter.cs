@@ -36,7 +36,7 @@ internal sealed class CanvasPainter : IDisposable
     /// <returns>The number of draw calls.</returns>
     public int DrawScreen()
     {
-        (batch.ViewProjection, batch.DrawCalls) = (ScreenProjection, 0);
+        batch.Begin(ScreenProjection);
         for (var i = 0; i < Canvas.Live.Count; i++)
         {
             if (!Canvas.Live[i].InWorld)
@@ -50,7 +50,7 @@ internal sealed class CanvasPainter : IDisposable
     /// <returns>The number of draw calls.</returns>
     public int DrawWorld(Camera camera, Matrix4x4 viewProjection)
     {
-        (batch.ViewProjection, batch.DrawCalls) = (viewProjection, 0);
+        batch.Begin(viewProjection);
         inView.Clear();
         var frustum = new Frustum(viewProjection);
         for (var i = 0; i < Canvas.Live.Count; i++)

@@ -58,12 +58,23 @@ internal sealed unsafe class UiBatch : IDisposable
             Rlgl.EnableVertexAttribute((uint)index);
         }
         Rlgl.DisableVertexArray();
-        runs.Add((0, font, Reads.Letters));
     }
 
-    public Matrix4x4 ViewProjection { get; set; }
+    public Matrix4x4 ViewProjection { get; private set; }
 
-    public int DrawCalls { get; set; }
+    /// <summary>Since the last <see cref="Begin"/>.</summary>
+    public int DrawCalls { get; private set; }
+
+    /// <summary>
+    /// Call before the first corner of each picture, with nothing left to draw. The pictures of the last one may have
+    /// been freed since, and their names given to others.
+    /// </summary>
+    public void Begin(Matrix4x4 viewProjection)
+    {
+        (ViewProjection, DrawCalls) = (viewProjection, 0);
+        runs.Clear();
+        runs.Add((0, font, Reads.Letters));
+    }
 
     /// <summary>From the space of the corners that follow to the screen or the world.</summary>
     public Matrix4x4 Placement { get; set; }
