@@ -52,7 +52,10 @@ internal sealed class SceneCollector(DrawList list, TextureCache textures, MeshA
         shadows = shadowMap;
         sunFrustum = new Frustum(shadows?.ViewProjection ?? default);
         cacheFrustum = new Frustum(shadows?.CacheViewProjection ?? default);
-        stillCasters.BeginPicture(GameTime.Frame);
+        if (shadows is null)
+            stillCasters.Forget();
+        else
+            stillCasters.BeginPicture(GameTime.Frame);
         stillShadows.Clear();
         newcomerShadows.Clear();
         viewHeightAtZero = 2 * view.Camera.HalfViewAt(0).Y;

@@ -74,6 +74,19 @@ internal sealed class StillCasters
         return Kind.Newcomer;
     }
 
+    /// <summary>
+    /// Call for a picture that casts no shadows. It lets go of every caster, which may be all of a scene that has
+    /// ended; the cached map counts as empty until it is drawn anew.
+    /// </summary>
+    public void Forget()
+    {
+        cached.Clear();
+        still.Clear();
+        seen.Clear();
+        seenBefore.Clear();
+        (matched, newcomers, longestRest) = (0, 0, 0);
+    }
+
     /// <summary>Call when the cached map has been drawn anew with this picture's still casters.</summary>
     public void Cache()
     {

@@ -80,6 +80,37 @@ public class StillCastersTests : EngineTest
         Assert.False(casters.MustRecache);
     }
 
+    [Fact]
+    public void APictureWithoutShadowsLetsGoOfEveryCaster()
+    {
+        WeakReference held = HoldCachedCaster();
+        casters.Forget();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(held.IsAlive);
+        Assert.False(casters.HasAny);
+        Assert.False(casters.MustRecache);
+
+        // Back in the sun, those still standing come to rest as if they had just arrived.
+        for (int i = 0; i < StillCasters.FramesToSettle; i++)
+            Assert.Equal([Kind.Moving], Offer(wall));
+        Assert.Equal([Kind.Newcomer], Offer(wall));
+    }
+
+    /// <summary>A caster of a scene that then ends: nothing but the cache refers to it, not even the caller's frame.</summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private WeakReference HoldCachedCaster()
+    {
+        var gone = Place(new MeshRenderer());
+        for (int i = 0; i <= StillCasters.FramesToJoinAlone; i++)
+            Offer(wall, gone);
+        casters.Cache();
+        Assert.True(casters.HasAny);
+        gone.Owner.Destroy();
+        Loop.Step();
+        return new WeakReference(gone);
+    }
+
     /// <summary>Offers them in a picture, one frame after the last.</summary>
     private Kind[] Offer(params MeshRenderer[] renderers)
     {
