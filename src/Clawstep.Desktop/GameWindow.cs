@@ -6,29 +6,26 @@ namespace Clawstep.Desktop;
 /// <summary>The window, and the picture of the running game in it. A process has one at a time.</summary>
 public sealed class GameWindow : IDisposable
 {
+    private static bool? drawsOnCard;
+
     private readonly TextureCache textures = new();
     private readonly WorldRenderer world;
     private readonly CanvasPainter canvases;
 
-    /// <param name="fine">Smooth edges and soft shadows. By default they are on unless the processor has to do the drawing.</param>
+    /// <param name="fine">
+    /// Smooth edges and soft shadows. By default they are on unless the processor has to do the drawing, which
+    /// <see cref="ChooseDrawing"/> finds out.
+    /// </param>
     /// <exception cref="NoDisplayException">There is no screen to open it on.</exception>
     public GameWindow(int width = 1280, int height = 720, bool? fine = null)
     {
         NoDisplayException.ThrowIfNone();
-        if (fine is null)
-        {
-            // Smoothing is asked for before a window opens, and only an open one can say what draws it.
-            Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
-            WindowOpener.Open(16, 16, "");
-            fine = !Gl.IsSoftware;
-            Raylib.CloseWindow();
-            if (!fine.Value)
-                RendererThreads.Choose();
-        }
+        fine ??= ChooseDrawing();
         Raylib.SetConfigFlags(
             ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | (fine.Value ? ConfigFlags.Msaa4xHint : 0)
         );
         WindowOpener.Open(width, height, "Clawstep");
+        DriverErrors.Listen();
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         Raylib.SetWindowMinSize(480, 270);
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -38,8 +35,34 @@ public sealed class GameWindow : IDisposable
         canvases = new CanvasPainter(textures);
     }
 
+    /// <summary>
+    /// Finds out once whether a graphics card draws, and if not, tells the software renderer how to share the
+    /// processor. Call it before starting any thread: that is said through the C library's environment, which is not
+    /// safe against readers on other threads.
+    /// </summary>
+    /// <returns>Whether a graphics card draws.</returns>
+    /// <exception cref="NoDisplayException">There is no screen to ask.</exception>
+    public static bool ChooseDrawing()
+    {
+        if (drawsOnCard is { } known)
+            return known;
+        NoDisplayException.ThrowIfNone();
+        // Smoothing is asked for before a window opens, and only an open one can say what draws it.
+        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
+        WindowOpener.Open(16, 16, "");
+        bool onCard = !Gl.IsSoftware;
+        Raylib.CloseWindow();
+        if (!onCard)
+            RendererThreads.Choose();
+        drawsOnCard = onCard;
+        return onCard;
+    }
+
     /// <summary>Of the last picture.</summary>
     public int DrawCalls { get; private set; }
+
+    /// <summary>Each distinct error that the graphics driver has reported, where it reports them.</summary>
+    public static IReadOnlyList<string> DriverErrorsReported => DriverErrors.Reported;
 
     /// <summary>Whether the player has asked to close it.</summary>
     public bool IsClosing => Raylib.WindowShouldClose();

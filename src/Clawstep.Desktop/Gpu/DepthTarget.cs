@@ -25,6 +25,12 @@ internal sealed class DepthTarget : IDisposable
             FramebufferAttachTextureType.Texture2D,
             0
         );
+        // A framebuffer without colour must say so, or a strict driver takes it as incomplete and draws nothing.
+        Rlgl.EnableFramebuffer(framebuffer);
+        Gl.DrawAndReadNoColor();
+        Rlgl.DisableFramebuffer();
+        if (!Rlgl.FramebufferComplete(framebuffer))
+            Log.Error($"The graphics driver cannot draw into a {size} x {size} depth map: shadows will be missing.");
         Rlgl.TextureParameters(Texture, MinFilter, LinearFilter);
         Rlgl.TextureParameters(Texture, MagFilter, LinearFilter);
         Rlgl.EnableTexture(Texture);

@@ -24,6 +24,7 @@ internal static unsafe class Gl
     private const int UnsignedShort = 0x1403;
     private const int DepthComponent = 0x1902;
     private const int DepthComponent16 = 0x81A5;
+    private const int NoColor = 0;
 
     private static readonly nint Library = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32.dll"
@@ -32,7 +33,7 @@ internal static unsafe class Gl
     );
 
     private static readonly nint FrontFace = Find("glFrontFace");
-    private static readonly nint Enable = Find("glEnable");
+    private static readonly nint EnableAddress = Find("glEnable");
     private static readonly nint Disable = Find("glDisable");
     private static readonly nint PolygonOffset = Find("glPolygonOffset");
     private static readonly nint Clear = Find("glClear");
@@ -55,19 +56,29 @@ internal static unsafe class Gl
     }
 
     /// <summary>Whether a draw call can say which instance it starts from (OpenGL 4.2).</summary>
-    public static bool CanStartInstancesAnywhere
+    public static bool CanStartInstancesAnywhere => VersionIsAtLeast(4, 2);
+
+    /// <summary>Whether the driver is one of Mesa's, which may make its calls on a thread of its own.</summary>
+    public static bool IsMesa => VersionText.Contains("Mesa", StringComparison.Ordinal);
+
+    private static string VersionText =>
+        Marshal.PtrToStringUTF8(((delegate* unmanaged<int, nint>)Find("glGetString"))(Version)) ?? "";
+
+    /// <summary>Of the current context.</summary>
+    public static bool VersionIsAtLeast(int major, int minor)
     {
-        get
-        {
-            string version =
-                Marshal.PtrToStringUTF8(((delegate* unmanaged<int, nint>)Find("glGetString"))(Version)) ?? "";
-            return version.Length >= 3
-                && char.IsAsciiDigit(version[0])
-                && version[1] == '.'
-                && char.IsAsciiDigit(version[2])
-                && (version[0] - '0', version[2] - '0').CompareTo((4, 2)) >= 0;
-        }
+        string version = VersionText;
+        return version.Length >= 3
+            && char.IsAsciiDigit(version[0])
+            && version[1] == '.'
+            && char.IsAsciiDigit(version[2])
+            && (version[0] - '0', version[2] - '0').CompareTo((major, minor)) >= 0;
     }
+
+    public static void Enable(int capability) => ((delegate* unmanaged<int, void>)EnableAddress)(capability);
+
+    public static void GetIntegers(int name, int* values) =>
+        ((delegate* unmanaged<int, int*, void>)Find("glGetIntegerv"))(name, values);
 
     /// <summary>Draws instances of the triangles from a place in the bound index buffer, with vertices counted from another.</summary>
     public static void DrawInstances(int firstIndex, int indexCount, int firstVertex, int instances) =>
@@ -107,12 +118,19 @@ internal static unsafe class Gl
     /// <summary>Waits until everything asked for has been drawn.</summary>
     public static void Finish() => ((delegate* unmanaged<void>)Find("glFinish"))();
 
+    /// <summary>Has the bound framebuffer draw into and read from no colour.</summary>
+    public static void DrawAndReadNoColor()
+    {
+        ((delegate* unmanaged<int, void>)Find("glDrawBuffer"))(NoColor);
+        ((delegate* unmanaged<int, void>)Find("glReadBuffer"))(NoColor);
+    }
+
     public static void ClearDepth() => ((delegate* unmanaged<int, void>)Clear)(DepthBufferBit);
 
     /// <summary>Pushes what is drawn away from the eye, by a share of its slope and by steps of depth; zeros end it.</summary>
     public static void SetDepthBias(float slope, float steps)
     {
-        ((delegate* unmanaged<int, void>)(slope == 0 && steps == 0 ? Disable : Enable))(PolygonOffsetFill);
+        ((delegate* unmanaged<int, void>)(slope == 0 && steps == 0 ? Disable : EnableAddress))(PolygonOffsetFill);
         ((delegate* unmanaged<float, float, void>)PolygonOffset)(slope, steps);
     }
 
@@ -142,9 +160,13 @@ internal static unsafe class Gl
             0
         );
 
+    /// <summary>Some Windows drivers answer a name they lack with 1, 2, 3 or -1 in place of null.</summary>
+    internal static bool IsEntryPoint(nint asked) => asked is not (0 or 1 or 2 or 3 or -1);
+
     private static nint Find(string name) => NativeLibrary.GetExport(Library, name);
 
-    private static nint FindLater(string name)
+    /// <summary>An entry point that the driver may have to be asked for.</summary>
+    public static nint FindLater(string name)
     {
         if (NativeLibrary.TryGetExport(Library, name, out nint found))
             return found;
@@ -155,7 +177,9 @@ internal static unsafe class Gl
                 OperatingSystem.IsWindows() ? "wglGetProcAddress" : "glXGetProcAddressARB"
             );
             nint asked = ask(text);
-            return asked != 0 ? asked : throw new EntryPointNotFoundException($"The graphics driver has no {name}.");
+            return IsEntryPoint(asked)
+                ? asked
+                : throw new EntryPointNotFoundException($"The graphics driver has no {name}.");
         }
         finally
         {

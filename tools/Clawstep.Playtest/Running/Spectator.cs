@@ -4,12 +4,30 @@ using Clawstep.Desktop;
 namespace Clawstep.Playtest.Running;
 
 /// <summary>The window of a playtest: it shows the run, or only takes its pictures. It never changes the run.</summary>
-internal sealed class Spectator(string scenario, RunOptions options) : IDisposable
+internal sealed class Spectator : IDisposable
 {
+    private readonly string scenario;
+    private readonly RunOptions options;
     private readonly FramePacer pacer = new();
     private readonly Stopwatch sincePaced = new();
     private GameWindow? window;
     private int framesUntilPicture;
+    private int driverErrorsSeen;
+
+    /// <summary>Call before the game starts, which the window's way of drawing is chosen ahead of.</summary>
+    public Spectator(string scenario, RunOptions options)
+    {
+        (this.scenario, this.options) = (scenario, options);
+        try
+        {
+            if (options.Window)
+                GameWindow.ChooseDrawing();
+        }
+        catch (NoDisplayException)
+        {
+            // Said when the window is to open.
+        }
+    }
 
     // Still pictures can afford smooth edges on any machine.
     private GameWindow Window => window ??= new GameWindow(fine: options.Window ? null : true);
@@ -20,6 +38,7 @@ internal sealed class Spectator(string scenario, RunOptions options) : IDisposab
         if (!options.Window || --framesUntilPicture > 0)
             return;
         Window.Draw();
+        ThrowOnDriverErrors();
         if (Window.IsClosing)
             throw new PlaytestFailure("The window was closed.");
         while (true)
@@ -39,6 +58,18 @@ internal sealed class Spectator(string scenario, RunOptions options) : IDisposab
         string path = Path.Combine(options.ShotsFolder, $"{scenario}-{name}.png");
         Window.SavePicture(path);
         Console.WriteLine($"{path} ({Window.DrawCalls} draw calls)");
+        ThrowOnDriverErrors();
+    }
+
+    /// <summary>A driver that reports errors was asked for something wrong, even if every picture looks right here.</summary>
+    private void ThrowOnDriverErrors()
+    {
+        IReadOnlyList<string> errors = GameWindow.DriverErrorsReported;
+        if (errors.Count == driverErrorsSeen)
+            return;
+        // A picture of the failure then shows what went wrong, rather than failing again.
+        driverErrorsSeen = errors.Count;
+        throw new PlaytestFailure($"The graphics driver reported: {string.Join("; ", errors)}");
     }
 
     public void Dispose() => window?.Dispose();
