@@ -9,6 +9,7 @@ internal static class Program
           bench [--window]
           monkey [--minutes M] [--stage NAME] [--seed N] [--save DIR] [--window] [--shots DIR]
           devices      (real mouse and keys; needs X11 and xdotool)
+          compare EXPECTED_DIR DIR   (holds each picture against the one of the same name)
         """;
 
     private static int Main(string[] args)
@@ -28,6 +29,8 @@ internal static class Program
                 return ScenarioRunner.Run(new MonkeyRun(options.Minutes, options.Stage), options);
             case ["devices"]:
                 return DeviceCheck.Run();
+            case ["compare", var expected, var actual]:
+                return PictureComparison.Run(expected, actual);
             default:
                 Console.Error.WriteLine(Usage);
                 Console.Error.WriteLine($"Stages: {string.Join(' ', SaveStage.All.Select(stage => stage.Name))}");
