@@ -5,7 +5,8 @@ internal static class Program
     private const string Usage = """
         Plays the real game by touch.
           list
-          run SCENARIO [--seed N] [--save DIR] [--window] [--shots DIR]
+          run SCENARIO [--seed N] [--save DIR] [--window] [--shots DIR] [--stage NAME]
+                       (a boss's stage has bosses fight that boss alone)
           bench [--window]
           monkey [--minutes M] [--stage NAME] [--seed N] [--save DIR] [--window] [--shots DIR]
           devices      (real mouse and keys; needs X11 and xdotool)

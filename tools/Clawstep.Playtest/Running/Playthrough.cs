@@ -34,6 +34,9 @@ internal sealed class Playthrough : IDisposable
 
     public int Seed => options.Seed;
 
+    /// <summary>The stage that the command line named, which a scenario may keep to.</summary>
+    public SaveStage? Stage => options.Stage;
+
     public int Errors { get; private set; }
 
     public FrameCost LastFrame { get; private set; }

@@ -9,13 +9,20 @@ internal sealed class BossesScenario : Scenario
     public override string Summary =>
         "Is hit by each attack of the four city bosses, kills them, opens their quests and restarts.";
 
+    /// <summary>With a boss's stage, such as --stage graveth, it fights that boss alone.</summary>
     public override void Play(Playthrough play)
     {
-        foreach (District district in CityPlan.Districts.Where(district => district.BossGround is not null))
-            Beat(play, district);
+        District[] grounds = [.. CityPlan.Districts.Where(district => district.BossGround is not null)];
+        for (int i = 0; i < grounds.Length; i++)
+        {
+            // The city's bosses stand in their districts in the order in which they are named.
+            string name = ((BossSpawner.BossClass)i).ToString();
+            if (play.Stage is null || play.Stage.Name == name.ToLowerInvariant())
+                Beat(play, grounds[i], name);
+        }
     }
 
-    private static void Beat(Playthrough play, District district)
+    private static void Beat(Playthrough play, District district, string name)
     {
         int quest = district.Quests.Single(plan => plan.NeedsBoss).Number;
         play.Begin(() =>
@@ -26,6 +33,7 @@ internal sealed class BossesScenario : Scenario
         Objective objective = Questing.Active!;
         EnemyStateMachine boss = objective.boss!.boss!;
         play.ExpectEqual(boss, BossFighting.ShownBoss, "the boss on show");
+        play.ExpectEqual(name, boss.Owner.Name, "the boss of this district");
 
         using (var watch = new BossWatch(play, boss, boss.Owner.Name))
         {
