@@ -62,6 +62,35 @@ public class PropTests : YardTest
     }
 
     [Fact]
+    public void ASpentPropComesBackOnlyOnceTheSoldierWhoFellAcrossItsPlaceIsGoneAndLeavesHimWhole()
+    {
+        Vector3 place = new(10, 0, 10);
+        Prop(place.X, place.Z);
+        Step();
+        SceneQuery.Find<TargetObject>()!.PunchObject(null, Vec.Right, halfPower: true);
+        // He falls across the place just as the replacement is due, 7 s after the punch.
+        StepSeconds(6.3f);
+        EnemyBase fallen = Soldier(place.X, place.Z + 1, health: 1);
+        fallen.DamageController.Damage(Vec.Back, 1);
+        RagdollJoint[] joints = [.. fallen.body.Owner.GetAllInChildren<RagdollJoint>()];
+
+        bool cameBackOnHim = false;
+        for (int frame = 0; fallen.Owner.ActiveInHierarchy; frame++)
+        {
+            Assert.InRange(frame, 0, 6 * GameTime.FramesPerSecond);
+            cameBackOnHim |= SceneQuery.Find<TargetObject>() != null;
+            foreach (RagdollJoint joint in joints)
+                Assert.True(
+                    Vector3.Distance(joint.ConnectedBody.Position, joint.Transform.Position) < 0.8f,
+                    $"{joint.Owner.Name} torn off after {frame} frames"
+                );
+            Step();
+        }
+        Assert.False(cameBackOnHim);
+        StepUntil(() => SceneQuery.Find<TargetObject>()?.Transform.Position == place, 0.1f);
+    }
+
+    [Fact]
     public void AFlyingPropKnocksAnotherOnAtHalfSpeed()
     {
         TargetObject first = Prop(40, 20);
