@@ -30,8 +30,19 @@ internal static unsafe class DriverErrors
     /// <summary>Asks the driver of the current context to report its errors, and nothing else; false if it cannot.</summary>
     public static bool Listen()
     {
-        if (!HasDebugOutput())
+        try
+        {
+            return HasDebugOutput() && StartListening();
+        }
+        catch (EntryPointNotFoundException)
+        {
+            // A driver that names the extension but lacks its calls reports nothing, as one without it.
             return false;
+        }
+    }
+
+    private static bool StartListening()
+    {
         var control = (delegate* unmanaged<int, int, int, int, uint*, byte, void>)Gl.FindLater("glDebugMessageControl");
         var callback = (delegate* unmanaged<
             delegate* unmanaged<int, int, uint, int, int, sbyte*, nint, void>,

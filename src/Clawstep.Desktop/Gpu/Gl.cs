@@ -161,7 +161,7 @@ internal static unsafe class Gl
         );
 
     /// <summary>Some Windows drivers answer a name they lack with 1, 2, 3 or -1 in place of null.</summary>
-    internal static bool IsEntryPoint(nint asked) => asked is not (0 or 1 or 2 or 3 or -1);
+    private static bool IsEntryPoint(nint asked) => asked is not (0 or 1 or 2 or 3 or -1);
 
     private static nint Find(string name) => NativeLibrary.GetExport(Library, name);
 
