@@ -18,6 +18,8 @@ internal sealed class CampaignScenario : Scenario
         var diary = new Diary(play);
         var restarts = new Restarts(play, diary);
         var newcomer = new Newcomer(play, diary);
+        var sceneChanges = new SceneChangeWatch(play);
+        play.FramePlayed += sceneChanges.Check;
         play.Launch();
         try
         {
@@ -33,6 +35,7 @@ internal sealed class CampaignScenario : Scenario
         finally
         {
             diary.Print();
+            play.Note($"Scene changes that kept what the player carries: {sceneChanges.Checked}");
         }
         play.Picture("won");
 
