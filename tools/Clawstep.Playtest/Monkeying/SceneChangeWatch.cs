@@ -68,6 +68,7 @@ internal sealed class SceneChangeWatch(Playthrough play, Tally? tally = null)
     /// <summary>The changes that a scene change makes on purpose.</summary>
     private static float ArrivingHealth(Carried was, Carried now)
     {
+        // A revive, and giving up on one, refill the health and empty the bag in the old scene: they arrive as they left.
         // A death that no revive undid leaves no health, and the next scene begins at the full maximum.
         if (was.Health <= 0)
             return now.MaxHealth;
