@@ -18,7 +18,6 @@ internal sealed class Monkey
         this.play = play;
         roaming = new Roaming(play, Tally);
         play.FramePlayed += new Invariants(play).Check;
-        play.FramePlayed += new SceneChangeWatch(play, Tally).Check;
         play.FramePlayed += Tally.Watch;
         (int, Action)[] anywhere =
         [

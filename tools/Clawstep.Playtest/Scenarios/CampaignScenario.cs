@@ -18,8 +18,6 @@ internal sealed class CampaignScenario : Scenario
         var diary = new Diary(play);
         var restarts = new Restarts(play, diary);
         var newcomer = new Newcomer(play, diary);
-        var sceneChanges = new SceneChangeWatch(play);
-        play.FramePlayed += sceneChanges.Check;
         play.Launch();
         try
         {
@@ -35,7 +33,6 @@ internal sealed class CampaignScenario : Scenario
         finally
         {
             diary.Print();
-            play.Note($"Scene changes that kept what the player carries: {sceneChanges.Checked}");
         }
         play.Picture("won");
 

@@ -1,10 +1,10 @@
-namespace Clawstep.Playtest.Monkeying;
+namespace Clawstep.Playtest.Running;
 
 /// <summary>
 /// What the player carries out of a scene arrives in the next one unchanged: health, currencies, bag, gun, shield,
 /// skin and quests. A quit or a crash is not a scene change, and starts the watch afresh.
 /// </summary>
-internal sealed class SceneChangeWatch(Playthrough play, Tally? tally = null)
+internal sealed class SceneChangeWatch(Playthrough play)
 {
     private int launch = -1;
     private Player? watched;
@@ -12,9 +12,7 @@ internal sealed class SceneChangeWatch(Playthrough play, Tally? tally = null)
     private Carried? before;
     private string leaving = "";
     private string leftScene = "";
-
-    /// <summary>Scene changes compared so far.</summary>
-    public int Checked { get; private set; }
+    private readonly Dictionary<string, int> checkedChanges = [];
 
     public void Check()
     {
@@ -43,6 +41,14 @@ internal sealed class SceneChangeWatch(Playthrough play, Tally? tally = null)
         }
     }
 
+    public void Report()
+    {
+        if (checkedChanges.Count > 0)
+            play.Note(
+                $"Scene changes that kept what the player carries: {string.Join(", ", checkedChanges.Select(pair => $"{pair.Key} {pair.Value}"))}"
+            );
+    }
+
     /// <summary>The old scene's objects are gone, but the player's last state is still to be read on them.</summary>
     private void Leave()
     {
@@ -57,9 +63,9 @@ internal sealed class SceneChangeWatch(Playthrough play, Tally? tally = null)
 
     private void Compare(Carried was, Carried now)
     {
-        Checked++;
         string arrived = SceneDirector.ActiveName;
-        tally?.Add("Scene changes", $"{leftScene} to {arrived}");
+        string change = $"{leftScene} to {arrived}";
+        checkedChanges[change] = checkedChanges.GetValueOrDefault(change) + 1;
         Carried expected = was with { Health = ArrivingHealth(was, now) };
         if (expected != now)
             throw new PlaytestFailure($"From the {leftScene} to {arrived}, {was} became {now}.");
