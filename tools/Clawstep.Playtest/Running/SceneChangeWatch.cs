@@ -30,10 +30,7 @@ internal sealed class SceneChangeWatch(Playthrough play)
             return;
         }
         watchedHasStarted = true;
-        leaving =
-            player.IsInLab ? "laboratory"
-            : BossManager.Existing is null ? "city"
-            : "arena";
+        leaving = Place(player);
         if (before is { } carried)
         {
             before = null;
@@ -61,9 +58,14 @@ internal sealed class SceneChangeWatch(Playthrough play)
         watched = null;
     }
 
+    private static string Place(Player player) =>
+        player.IsInLab ? "laboratory"
+        : BossManager.Existing is null ? "city"
+        : "arena";
+
     private void Compare(Carried was, Carried now)
     {
-        string arrived = SceneDirector.ActiveName;
+        string arrived = Place(Player.instance);
         string change = $"{leftScene} to {arrived}";
         checkedChanges[change] = checkedChanges.GetValueOrDefault(change) + 1;
         Carried expected = was with { Health = ArrivingHealth(was, now) };
