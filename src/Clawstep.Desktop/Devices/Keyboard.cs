@@ -2,11 +2,14 @@ using Raylib_cs;
 
 namespace Clawstep.Desktop.Devices;
 
-/// <summary>The movement keys as a thumb on the joystick, and the debug keys as themselves.</summary>
+/// <summary>The movement keys as a thumb on the joystick; Esc, and the debug keys if asked for, as themselves.</summary>
 internal static class Keyboard
 {
+    private static readonly (KeyboardKey Device, Key Game)[] AlwaysReported = [(KeyboardKey.Escape, Key.Escape)];
+
     private static readonly (KeyboardKey Device, Key Game)[] DebugKeys =
     [
+        .. AlwaysReported,
         (KeyboardKey.Enter, Key.Return),
         (KeyboardKey.Space, Key.Space),
         (KeyboardKey.D, Key.D),
@@ -24,19 +27,18 @@ internal static class Keyboard
             Held(KeyboardKey.D, KeyboardKey.Right) - Held(KeyboardKey.A, KeyboardKey.Left),
             Held(KeyboardKey.W, KeyboardKey.Up) - Held(KeyboardKey.S, KeyboardKey.Down)
         );
-        if (!Keys.Available)
-            return;
+        var reported = Keys.Available ? DebugKeys : AlwaysReported;
 
         // The queue also holds the taps that were over before this poll.
         for (int tapped = Raylib.GetKeyPressed(); tapped != 0; tapped = Raylib.GetKeyPressed())
         {
-            foreach ((KeyboardKey device, Key game) in DebugKeys)
+            foreach ((KeyboardKey device, Key game) in reported)
             {
                 if ((int)device == tapped)
                     Keys.Report(game, true);
             }
         }
-        foreach ((KeyboardKey device, Key game) in DebugKeys)
+        foreach ((KeyboardKey device, Key game) in reported)
             Keys.Report(game, Raylib.IsKeyDown(device));
     }
 

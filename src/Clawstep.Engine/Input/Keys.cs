@@ -11,9 +11,15 @@ public enum Key
     DownArrow,
     LeftArrow,
     RightArrow,
+
+    /// <summary>Reported even without the debug keys: it is the desktop's way back, as a phone's back button.</summary>
+    Escape,
 }
 
-/// <summary>The debug keys. The host reports them only when asked to; a tap is kept until a frame has seen it.</summary>
+/// <summary>
+/// The debug keys, which the host reports only when asked to, and <see cref="Key.Escape"/>, which it always reports.
+/// A tap is kept until a frame has seen it.
+/// </summary>
 public static class Keys
 {
     private static ulong down;
@@ -28,7 +34,7 @@ public static class Keys
             Available = false;
         });
 
-    /// <summary>Whether the host reports keys at all.</summary>
+    /// <summary>Whether the host reports the debug keys.</summary>
     public static bool Available { get; set; }
 
     public static bool Held(Key key) => (held & Bit(key)) != 0;

@@ -7,6 +7,15 @@ internal static class Fingers
     private const int SecondFinger = 1;
     private const int FramesOfATap = 3;
 
+    /// <summary>Down for as long as a finger's tap, then up.</summary>
+    public static void PressKey(this Playthrough play, Key key)
+    {
+        Keys.Report(key, true);
+        play.Step(FramesOfATap);
+        Keys.Report(key, false);
+        play.Step(2);
+    }
+
     public static void Tap(this Playthrough play, Vector2 point)
     {
         play.LetGo();

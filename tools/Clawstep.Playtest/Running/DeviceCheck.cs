@@ -76,6 +76,13 @@ internal sealed class DeviceCheck(Action quit) : Component
         Send("keydown s");
         yield return Expect("the S key to walk back", () => PlayerPosition.Z < start.Z - FarEnough);
         Send("keyup s");
+
+        var settings = SceneQuery.Find<UISettings>()!.settingsUI;
+        Send("key Escape");
+        yield return Expect("Esc to pause", () => settings.ActiveSelf && GameTime.Scale == 0);
+        yield return Wait.RealSeconds(0.3f);
+        Send("key Escape");
+        yield return Expect("Esc again to go on", () => !settings.ActiveSelf && GameTime.Scale == 1);
         passed = true;
     }
 }

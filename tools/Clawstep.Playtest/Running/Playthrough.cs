@@ -43,6 +43,9 @@ internal sealed class Playthrough : IDisposable
 
     public bool IsRunning => loop is not null;
 
+    /// <summary>Rises with every start of the game.</summary>
+    public int Launches { get; private set; }
+
     /// <summary>Where the steering thumb came down; null while it is off the screen.</summary>
     public Vector2? ThumbOrigin { get; set; }
 
@@ -156,6 +159,7 @@ internal sealed class Playthrough : IDisposable
     {
         WallClock.Source = () => FirstMorning + TimeSpan.FromSeconds(Seconds) + clockShift;
         loop = ClawstepGame.Start(Random.Next());
+        Launches++;
     }
 
     private void CountError(Exception exception) => Errors++;

@@ -7,10 +7,13 @@ internal static class ScenarioRunner
     public static int Run(Scenario scenario, RunOptions options)
     {
         using var play = new Playthrough(scenario.Name, options);
+        var sceneChanges = new SceneChangeWatch(play);
+        play.FramePlayed += sceneChanges.Check;
         bool ok = false;
         try
         {
             scenario.Play(play);
+            sceneChanges.Report();
             ok = true;
         }
         catch (Desktop.NoDisplayException noDisplay)

@@ -117,6 +117,13 @@ internal sealed class EconomyScenario : Scenario
         play.WalkTo(CityPlan.Harbour.Pads[0].Lot.Position);
         play.Wait(1);
         play.Expect(largest >= EconomyTuning.RegenOnEntry, "the pool to heal");
+
+        // What the pool gave is kept through the laboratory, although no hit stored it.
+        float healed = Player.instance.damageController.health;
+        play.EnterLaboratory();
+        play.LeaveLaboratory();
+        play.Picture("healed after the laboratory");
+        play.Expect(Player.instance.damageController.health >= healed, $"the {healed} health that the pool left");
     }
 
     private static void Restart(Playthrough play, string taken)

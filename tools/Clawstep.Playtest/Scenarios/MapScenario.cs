@@ -91,5 +91,34 @@ internal sealed class MapScenario : Scenario
 
         play.TapButton("Close map");
         play.ClearCamp(camp);
+        RewardBehindTheMap(play);
+    }
+
+    /// <summary>A chest's gifts that are on their way to the counters wait unseen while the map shows.</summary>
+    private static void RewardBehindTheMap(Playthrough play)
+    {
+        play.WaitUntil("the camp's chest", () => Earning.Nearest<CollectableChest>() is not null);
+        var cash = SaveData.Balance(PlayerResources.PLAYER_CASH);
+        play.Collect(Earning.Nearest<CollectableChest>()!);
+        play.TapButton("Map");
+        Transform flights = UiManager.Instance.animatedCurrenciesParent.Transform;
+        bool InFlight()
+        {
+            foreach (Transform icon in flights.Children)
+            {
+                if (icon.Owner.ActiveSelf)
+                    return true;
+            }
+            return false;
+        }
+        play.Wait(1.5f);
+        play.Picture("reward behind the map");
+        play.Expect(InFlight() && !flights.Owner.ActiveInHierarchy, "a gift in flight, but not over the map");
+        play.ExpectEqual(cash, SaveData.Balance(PlayerResources.PLAYER_CASH), "the cash while the gift waits");
+
+        play.TapButton("Close map");
+        play.Expect(flights.Owner.ActiveInHierarchy, "the gift to show again");
+        play.WaitUntil("the gifts to land", () => !InFlight(), 8);
+        play.Expect(SaveData.Balance(PlayerResources.PLAYER_CASH) > cash, "the chest's cash to be counted");
     }
 }

@@ -4,7 +4,8 @@ internal sealed class StartScenario : Scenario
 {
     public override string Name => "start";
 
-    public override string Summary => "From the loader into the round; the settings pause it and keep the sound off.";
+    public override string Summary =>
+        "From the loader into the round; the settings, by the cog or Esc, pause it and keep the sound off.";
 
     public override void Play(Playthrough play)
     {
@@ -16,6 +17,8 @@ internal sealed class StartScenario : Scenario
         play.WaitUntil("the black cover to go", () => !UiManager.Instance.black.IsLive, 3);
         play.Expect(play.Shows("Quest 1") && !play.CanTap("Settings"), "the first quest's name, and no HUD yet");
         play.Picture("panel");
+        play.PressKey(Key.Escape);
+        play.Expect(!play.CanTap("Back"), "Esc to do nothing where there is no cog");
         play.StartRound();
         play.Expect(!play.Shows("Click to start"), "the start panel to go");
 
@@ -39,5 +42,13 @@ internal sealed class StartScenario : Scenario
         play.Expect(play.Shows("Sound Off"), "the switch as it was left");
         play.TapButton("Sound");
         play.Expect(play.Shows("Sound On") && !AudioListener.Paused, "the sound to come back");
+
+        // Esc is the cog on a desktop, and Back once the settings show.
+        play.PressKey(Key.Escape);
+        play.Expect(!play.CanTap("Back") && GameTime.Scale == 1, "Esc to close the settings");
+        play.PressKey(Key.Escape);
+        play.Expect(play.CanTap("Back") && GameTime.Scale == 0, "Esc to pause");
+        play.PressKey(Key.Escape);
+        play.Expect(play.CanTap("Settings") && GameTime.Scale == 1, "Esc again to go on");
     }
 }

@@ -53,6 +53,10 @@ public static class MapScene
 
         map.icnShowMap = stage.Ui.Slots.Map.AddIconButton("Map", Icons.Map, map.EnableMinimap).Owner;
         AddPage(stage.Ui.Pages, stage.Ui.Slots.Map, map);
+        // A reward's icon would stand frozen over the map; it flies on once the map closes.
+        eye.Add(
+            new MinimapModel { action = MinimapModel.Type.DisableOnMinimap, models = [stage.Ui.Flights.Transform] }
+        );
         AddCompass(stage.Ui.Slots.Compass).Owner.Add(new MinimapCompass());
         AddPlayerMarker(stage.Player.Root);
     }

@@ -15,6 +15,7 @@ public sealed class GameInterface
         var start = new StartPanel(Canvas, isLaboratory);
         Pages = Canvas.AddGroup("Pages");
         var wallet = new Wallet(Canvas);
+        Flights = Canvas.AddGroup("Flights");
         Hints = Canvas.AddGroup("Hints");
         Dialogs = Canvas.AddGroup("Dialogs");
         var black = Canvas.AddBox(0, 0, Color.Black, corner: 0).Stretched().Named("Black cover");
@@ -30,6 +31,7 @@ public sealed class GameInterface
                 new UiManager
                 {
                     Canvas = Canvas,
+                    animatedCurrenciesParent = Flights.Owner,
                     _joystick = joystick,
                     black = black,
                     _loadingScreen = Canvas.AddOutlinedText("Loading...", UiStyle.Large).Hidden().Owner,
@@ -46,7 +48,7 @@ public sealed class GameInterface
                     txtLevelHUD = parts.Quest,
                     questProgressBar = parts.QuestProgress,
                     questBarCircle = Slots.QuestIcon,
-                    questIcon = Hints.AddIcon(Icons.Quest, 64).Hidden(),
+                    questIcon = Flights.AddIcon(Icons.Quest, 64).Hidden(),
                     txtGunNameHUD = Hints.AddOutlinedText("", UiStyle.Large, 900, UiStyle.Main).At(0, 170).Hidden(),
                     btnLab = LabButton.Rect,
                     btnLabShadow = parts.LabShadow,
@@ -87,7 +89,10 @@ public sealed class GameInterface
     /// <summary>The shop, upgrades, teleport, map and the like. The counters stay over them, so keep a page within 1400 x 900.</summary>
     public UiRect Pages { get; }
 
-    /// <summary>What shows over a page: flying icons, banners, the tutorial's fingers.</summary>
+    /// <summary>Icons on their way to a counter or to the quest bar: over a page and its counters, but not over the map.</summary>
+    public UiRect Flights { get; }
+
+    /// <summary>What shows over a page: banners, the tutorial's fingers.</summary>
     public UiRect Hints { get; }
 
     /// <summary>Settings, revive, win and lose.</summary>

@@ -20,7 +20,9 @@ internal static class SettingsPanel
                 }
             );
         sound.Clicked = settings.OnSoundBtnClicked;
-        page.Panel.AddButton("Back", settings.OnBackBtnClicked, ButtonWidth, icon: Icons.Play).At(0, -92);
-        buttonSlot.AddIconButton("Settings", Icons.Settings, settings.OnSettingsBtnClicked);
+        settings.backButton = page
+            .Panel.AddButton("Back", settings.OnBackBtnClicked, ButtonWidth, icon: Icons.Play)
+            .At(0, -92);
+        settings.settingsButton = buttonSlot.AddIconButton("Settings", Icons.Settings, settings.OnSettingsBtnClicked);
     }
 }

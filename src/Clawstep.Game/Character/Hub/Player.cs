@@ -91,7 +91,12 @@ public sealed class Player : Component
             OnQuit();
     }
 
-    protected override void OnQuit()
+    protected override void OnQuit() => SaveHealth();
+
+    /// <summary>Every way out of a scene ends here, whatever asked for the change: the next scene reads the health.</summary>
+    protected override void OnDestroy() => SaveHealth();
+
+    private void SaveHealth()
     {
         // Until the first frame the health is not the stored one, and must not replace it.
         if (hasStarted)

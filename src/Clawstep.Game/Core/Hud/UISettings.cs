@@ -8,6 +8,10 @@ public sealed class UISettings : Component
     public Sprite? soundOnIcon;
     public Sprite? soundOffIcon;
 
+    /// <summary>The cog that opens the panel, and the button that closes it: Esc presses whichever a finger could.</summary>
+    public Button? settingsButton;
+    public Button? backButton;
+
     public bool isAudioMuted => !SoundSwitch.IsOn;
 
     public void OnSettingsBtnClicked()
@@ -27,6 +31,21 @@ public sealed class UISettings : Component
     {
         SoundSwitch.Set(isAudioMuted);
         ShowSoundState();
+    }
+
+    protected override void OnFrame()
+    {
+        if (!Keys.Pressed(Key.Escape))
+            return;
+        var pressable = UiProbe.PressableButtons();
+        foreach (Button? button in (ReadOnlySpan<Button?>)[backButton, settingsButton])
+        {
+            if (button is not null && pressable.Exists(found => found.Button == button))
+            {
+                button.Click();
+                return;
+            }
+        }
     }
 
     private void ShowSoundState() =>

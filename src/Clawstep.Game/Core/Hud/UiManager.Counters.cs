@@ -25,8 +25,10 @@ public sealed partial class UiManager
     public Label? txtXp;
     public UiImage? icnXp;
 
-    /// <summary>The screen canvas, for things that fly over the whole interface.</summary>
     public required Canvas Canvas;
+
+    /// <summary>The layer in which icons fly to their counters. A page may hide it, and the flights wait meanwhile.</summary>
+    public required SceneObject animatedCurrenciesParent;
 
     /// <summary>The laboratory and the arenas have no quests of their own to count.</summary>
     private static int ObjectiveCount => ObjectiveManager.Existing?.objectives.Count ?? (int)ObjectiveType.Quest_20 + 1;

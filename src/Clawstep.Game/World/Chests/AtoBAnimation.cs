@@ -21,7 +21,7 @@ public static class AtoBAnimation
             Tweens.After(duration + FlightSeconds, () => onComplete?.Invoke());
             return;
         }
-        var icon = Pool.Spawn(CollectedObject, UiManager.Instance.Canvas.Transform).Transform;
+        var icon = Pool.Spawn(CollectedObject, UiManager.Instance.animatedCurrenciesParent.Transform).Transform;
         icon.Owner.Get<GiftData>()?.TextCount.SetNumber(count);
         var size = icon.LocalScale;
         icon.Position = Camera.Main!.WorldToScreenPoint(ObjectPosInWorld) with { Z = 0 };

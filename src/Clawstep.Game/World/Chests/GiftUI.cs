@@ -54,7 +54,10 @@ public sealed class GiftUI : Component
     public void SpwanTxt()
     {
         if (_txtCountOfRewardPF is not null)
-            _txtCountOfReward_Generated = Pool.Spawn(_txtCountOfRewardPF, UiManager.Instance.Canvas.Transform);
+            _txtCountOfReward_Generated = Pool.Spawn(
+                _txtCountOfRewardPF,
+                UiManager.Instance.animatedCurrenciesParent.Transform
+            );
     }
 
     public void DespawnTxt() => Pool.Despawn(_txtCountOfReward_Generated);

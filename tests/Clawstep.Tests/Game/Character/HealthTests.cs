@@ -39,6 +39,23 @@ public class HealthTests : CampTest
         Assert.Equal(PlayerHealth.maxHealth - 200, PlayerHealth.health);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void HealingOutlivesASceneChangeBehindTheCoverOrNot(bool behindCover)
+    {
+        PlayerHealth.Damage(Vector3.Zero, 150);
+        PlayerHealth.AddHealth(100);
+        if (behindCover)
+            UiManager.Instance.LoadScene(SceneDirector.ActiveName);
+        else
+            SceneDirector.Load(SceneDirector.ActiveName);
+        int loads = SceneDirector.LoadCount;
+        StepSeconds(2);
+
+        Assert.Equal((loads + 1, 250f), (SceneDirector.LoadCount, PlayerHealth.health));
+    }
+
     [Fact]
     public void AKillingHitOnThePlayerOffersARevive()
     {

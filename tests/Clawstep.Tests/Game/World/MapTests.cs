@@ -48,6 +48,29 @@ public class MapTests : EngineTest
         Assert.False(idle.IsPlaying);
     }
 
+    [Fact]
+    public void ARewardOnItsWayToItsCounterWaitsUnseenBehindTheMap()
+    {
+        var flights = UiManager.Instance.animatedCurrenciesParent.Transform;
+        bool landed = false;
+        Vector3 counter = UiManager.Instance.txtCash.Transform.Position;
+        AtoBAnimation.PlayAnimation(FlyingIcons.Cash, Walking(), counter, 4, 0.5f, () => landed = true);
+        StepSeconds(0.3f);
+        SceneObject icon = flights.Children[^1].Owner;
+        Assert.True(icon.ActiveInHierarchy);
+
+        map.EnableMinimap();
+        StepSeconds(2);
+        Assert.False(icon.ActiveInHierarchy || landed);
+
+        map.DisableMinimap();
+        Assert.True(icon.ActiveInHierarchy);
+        StepSeconds(1.5f);
+        Assert.True(landed);
+
+        static Vector3 Walking() => Player.instance.Transform.Position;
+    }
+
     [Theory]
     [InlineData(0, 75, 75)]
     [InlineData(2, 54, 57)]

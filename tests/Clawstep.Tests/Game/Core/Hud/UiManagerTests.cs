@@ -27,6 +27,31 @@ public sealed class UiManagerTests : TouchTest
     }
 
     [Fact]
+    public void EscapePressesTheCogAndThenBackButOnlyWhenAFingerCould()
+    {
+        var settings = SceneQuery.Find<UISettings>()!;
+        void Escape()
+        {
+            Keys.Report(Key.Escape, true);
+            Keys.Report(Key.Escape, false);
+            Step(2);
+        }
+
+        Escape();
+        Assert.False(settings.settingsUI.ActiveSelf);
+
+        Ui.OnStartButtonClicked();
+        Step();
+        List<(bool, float)> seen = [];
+        for (int press = 0; press < 3; press++)
+        {
+            Escape();
+            seen.Add((settings.settingsUI.ActiveSelf, GameTime.Scale));
+        }
+        Assert.Equal([(true, 0f), (false, 1f), (true, 0f)], seen);
+    }
+
+    [Fact]
     public void ABurstOfPickupsIsCountedAndLeavesTheLabelItsSize()
     {
         for (var i = 0; i < 30; i++)
