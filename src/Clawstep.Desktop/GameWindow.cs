@@ -27,6 +27,7 @@ public sealed class GameWindow : IDisposable
         WindowOpener.Open(width, height, "Clawstep");
         DriverErrors.Listen();
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        ShrunkWindow.Follow();
         Raylib.SetWindowMinSize(480, 270);
         Raylib.SetExitKey(KeyboardKey.Null);
         if (Gl.IsSoftware)
