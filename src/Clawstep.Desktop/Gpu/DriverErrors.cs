@@ -27,21 +27,21 @@ internal static unsafe class DriverErrors
         }
     }
 
-    /// <summary>Asks the driver of the current context to report its errors, and nothing else; false if it cannot.</summary>
-    public static bool Listen()
+    /// <summary>Asks the driver of the current context to report its errors, and nothing else, if it can.</summary>
+    public static void Listen()
     {
         try
         {
-            return HasDebugOutput() && StartListening();
+            if (HasDebugOutput())
+                StartListening();
         }
         catch (EntryPointNotFoundException)
         {
             // A driver that names the extension but lacks its calls reports nothing, as one without it.
-            return false;
         }
     }
 
-    private static bool StartListening()
+    private static void StartListening()
     {
         var control = (delegate* unmanaged<int, int, int, int, uint*, byte, void>)Gl.FindLater("glDebugMessageControl");
         var callback = (delegate* unmanaged<
@@ -54,7 +54,6 @@ internal static unsafe class DriverErrors
         control(DontCare, ErrorType, DontCare, 0, null, 1);
         callback(&Receive, 0);
         Gl.Enable(DebugOutput);
-        return true;
     }
 
     private static bool HasDebugOutput()
