@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Clawstep.Desktop.Devices;
 using Raylib_cs;
 
 namespace Clawstep.Desktop;
@@ -15,6 +16,7 @@ internal static unsafe class WindowOpener
 
     public static void Open(int width, int height, string title)
     {
+        GamepadLibrary.Hold();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&EndOnFailure);
         Raylib.InitWindow(width, height, title);
