@@ -4,7 +4,8 @@ namespace Clawstep.Desktop.Gpu;
 
 /// <summary>
 /// The errors that the graphics driver reports on its own, where it can (OpenGL 4.3, or KHR_debug). A call that the
-/// driver refuses otherwise draws nothing, or draws wrong, and says nothing. Each distinct one is logged once.
+/// driver refuses otherwise draws nothing, or draws wrong, and says nothing. Each distinct one is written once, even
+/// while the game's log is off.
 /// </summary>
 internal static unsafe class DriverErrors
 {
@@ -77,13 +78,18 @@ internal static unsafe class DriverErrors
     {
         if (type != ErrorType)
             return;
-        string text = length >= 0 ? new string(message, 0, length) : new string(message);
+        Record(length >= 0 ? new string(message, 0, length) : new string(message));
+    }
+
+    /// <summary>Keeps an error that the driver reported, and writes it the first time, whether the log is on or off.</summary>
+    internal static void Record(string text)
+    {
         lock (Guard)
         {
             if (Distinct.Contains(text))
                 return;
             Distinct.Add(text);
         }
-        Log.Error($"The graphics driver reported: {text}");
+        Log.Fault($"The graphics driver reported: {text}");
     }
 }
