@@ -9,8 +9,8 @@ namespace Clawstep.Desktop.Gpu;
 /// </summary>
 internal static unsafe class BufferWrites
 {
-    // Well inside the largest call that Mesa's threaded driver queues. Asked of the first context that writes: the
-    // game has one at a time, and they all come from the same driver.
+    // Well inside the largest write that Mesa's call thread copies into its queue. Whether the driver is Mesa's is read
+    // from the first context that writes: the game has one at a time, and all of them come from the same driver.
     private static readonly int Piece = Gl.IsMesa ? 4096 : int.MaxValue;
 
     /// <param name="indices">Into an index buffer, which is then that of the bound vertex array.</param>

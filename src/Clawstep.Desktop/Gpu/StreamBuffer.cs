@@ -26,8 +26,8 @@ internal sealed unsafe class StreamBuffer : IDisposable
     }
 
     /// <summary>
-    /// Counts the buffers it has been kept in. Its name cannot tell them apart: many drivers give a freed name out again
-    /// at once, while a vertex array that pointed at the old buffer goes on reading it.
+    /// Goes up by one each time the data moves to a new, larger buffer, so that a vertex array that points at the old
+    /// one knows to point again. The buffer's name cannot tell: many drivers give a freed name out again at once.
     /// </summary>
     public int Generation { get; private set; }
 

@@ -14,8 +14,8 @@ internal sealed unsafe class UiBatch : IDisposable
     private const float LargeBox = 60000;
 
     /// <summary>
-    /// Under this many square pixels, a letter or box stays in a picture's run: looking the picture up for its pixels
-    /// costs the renderer less than another call.
+    /// A letter or box of fewer square pixels than this, coming after a textured box, is drawn in that box's run by its
+    /// shader: for so few pixels, the shader's texture look-ups cost the renderer less than another draw call.
     /// </summary>
     private const float SharesPicture = 16000;
 

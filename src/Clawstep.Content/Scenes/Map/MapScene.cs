@@ -55,7 +55,11 @@ public static class MapScene
         AddPage(stage.Ui.Pages, stage.Ui.Slots.Map, map);
         // A reward's icon would stand frozen over the map; it flies on once the map closes.
         eye.Add(
-            new MinimapModel { action = MinimapModel.Type.DisableOnMinimap, models = [stage.Ui.Flights.Transform] }
+            new MinimapModel
+            {
+                action = MinimapModel.Type.DisableOnMinimap,
+                models = [stage.Ui.Manager.animatedCurrenciesParent.Transform],
+            }
         );
         AddCompass(stage.Ui.Slots.Compass).Owner.Add(new MinimapCompass());
         AddPlayerMarker(stage.Player.Root);

@@ -15,7 +15,8 @@ public sealed class GameInterface
         var start = new StartPanel(Canvas, isLaboratory);
         Pages = Canvas.AddGroup("Pages");
         var wallet = new Wallet(Canvas);
-        Flights = Canvas.AddGroup("Flights");
+        // Icons on their way to a counter or to the quest bar: over a page and its counters, but not over the map.
+        var flights = Canvas.AddGroup("Flights");
         Hints = Canvas.AddGroup("Hints");
         Dialogs = Canvas.AddGroup("Dialogs");
         var black = Canvas.AddBox(0, 0, Color.Black, corner: 0).Stretched().Named("Black cover");
@@ -30,8 +31,7 @@ public sealed class GameInterface
             .Add(
                 new UiManager
                 {
-                    Canvas = Canvas,
-                    animatedCurrenciesParent = Flights.Owner,
+                    animatedCurrenciesParent = flights.Owner,
                     _joystick = joystick,
                     black = black,
                     _loadingScreen = Canvas.AddOutlinedText("Loading...", UiStyle.Large).Hidden().Owner,
@@ -48,7 +48,7 @@ public sealed class GameInterface
                     txtLevelHUD = parts.Quest,
                     questProgressBar = parts.QuestProgress,
                     questBarCircle = Slots.QuestIcon,
-                    questIcon = Flights.AddIcon(Icons.Quest, 64).Hidden(),
+                    questIcon = flights.AddIcon(Icons.Quest, 64).Hidden(),
                     txtGunNameHUD = Hints.AddOutlinedText("", UiStyle.Large, 900, UiStyle.Main).At(0, 170).Hidden(),
                     btnLab = LabButton.Rect,
                     btnLabShadow = parts.LabShadow,
@@ -88,9 +88,6 @@ public sealed class GameInterface
 
     /// <summary>The shop, upgrades, teleport, map and the like. The counters stay over them, so keep a page within 1400 x 900.</summary>
     public UiRect Pages { get; }
-
-    /// <summary>Icons on their way to a counter or to the quest bar: over a page and its counters, but not over the map.</summary>
-    public UiRect Flights { get; }
 
     /// <summary>What shows over a page: banners, the tutorial's fingers.</summary>
     public UiRect Hints { get; }

@@ -25,8 +25,6 @@ public sealed partial class UiManager
     public Label? txtXp;
     public UiImage? icnXp;
 
-    public required Canvas Canvas;
-
     /// <summary>The layer in which icons fly to their counters. A page may hide it, and the flights wait meanwhile.</summary>
     public required SceneObject animatedCurrenciesParent;
 
