@@ -36,6 +36,30 @@ public sealed class ArenaBossTests : CampTest
         Assert.All(boss._ragdollColliders, piece => Assert.InRange(piece.Bounds.Center.Y, 0, 3));
     }
 
+    /// <summary>Graveth and Thyrax are the bosses whose bones are loose pieces.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void ASpentPropThatTheBonesOfADeadBossCoverComesBackOnceTheyAreCleared(int kind)
+    {
+        Boss boss = Spawn(kind);
+        boss.damageController.ManualDamage();
+        StepSeconds(3);
+        Collider lowest = boss._ragdollColliders.MinBy(bone => bone.Bounds.Center.Y)!;
+        Vector3 place = lowest.Bounds.Center.WithY(0);
+        GameFlowService.Instance.PartabeManager!.GetDeathReport(place, Vector3.One, Quaternion.Identity);
+        float reported = GameTime.Now;
+
+        // Due 2 s after the report, the prop waits for the bones, which the death clears 5.8 s after it.
+        while (SceneQuery.Find<TargetObject>() is null)
+        {
+            Assert.InRange(GameTime.Now - reported, 0, 10);
+            Step();
+        }
+        Assert.InRange(GameTime.Now - reported, 2.5f, 4);
+        Assert.DoesNotContain(boss._ragdollColliders, bone => bone.Owner.ActiveInHierarchy);
+    }
+
     [Theory]
     [InlineData(1, 2, 2)]
     [InlineData(2, 1, 2)]
