@@ -8,6 +8,9 @@ public sealed class Button : UiControl
     /// <summary>A button that is not interactable is drawn grey and swallows its taps.</summary>
     public bool Interactable { get; set; } = true;
 
+    /// <summary>Closes the page, panel or map that it is on, and costs nothing: Esc may press it.</summary>
+    public bool GoesBack { get; set; }
+
     /// <summary>Raises <see cref="Clicked"/> as a tap would.</summary>
     public void Click()
     {

@@ -5,7 +5,7 @@ internal sealed class StartScenario : Scenario
     public override string Name => "start";
 
     public override string Summary =>
-        "From the loader into the round; the settings, by the cog or Esc, pause it and keep the sound off.";
+        "From the loader into the round; the settings, by the cog or Esc, pause it and keep the sound off; Esc leaves a page and the map.";
 
     public override void Play(Playthrough play)
     {
@@ -50,5 +50,22 @@ internal sealed class StartScenario : Scenario
         play.Expect(play.CanTap("Back") && GameTime.Scale == 0, "Esc to pause");
         play.PressKey(Key.Escape);
         play.Expect(play.CanTap("Settings") && GameTime.Scale == 1, "Esc again to go on");
+
+        // Esc is a page's close button, and the map's, and gives back the HUD as it was.
+        play.Wait(1);
+        var hud = HudButtons();
+        foreach (string opener in (string[])["Upgrades", "Map"])
+        {
+            play.TapButton(opener);
+            play.Wait(1);
+            play.Expect(!play.CanTap("Settings") && GameTime.Scale == 0, $"the {opener} button to pause the game");
+            play.PressKey(Key.Escape);
+            play.Wait(1);
+            play.ExpectEqual(hud, HudButtons(), $"the HUD's buttons after Esc on the {opener}");
+            play.Expect(GameTime.Scale == 1, $"the game to go on after Esc on the {opener}");
+        }
     }
+
+    private static string HudButtons() =>
+        string.Join(", ", UiProbe.PressableButtons().Select(found => found.Button.Owner.Name));
 }

@@ -72,7 +72,8 @@ public static class MapScene
 
         // Where the map button was, so that a second tap closes it.
         page.AddIconButton("Close map", Icons.Close, map.DisableMinimap)
-            .At(mapSlot.AnchorMin, mapSlot.AnchoredPosition.X, mapSlot.AnchoredPosition.Y);
+            .At(mapSlot.AnchorMin, mapSlot.AnchoredPosition.X, mapSlot.AnchoredPosition.Y)
+            .GoesBack = true;
         map.btn_LocatePlayer = page.AddButton("Find me", map.LocatePlayer, 300, icon: Icons.Crosshair)
             .Inside(Anchor.BottomRight, UiStyle.Margin, UiStyle.Margin)
             .Owner;

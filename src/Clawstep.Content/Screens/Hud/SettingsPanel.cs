@@ -20,9 +20,8 @@ internal static class SettingsPanel
                 }
             );
         sound.Clicked = settings.OnSoundBtnClicked;
-        settings.backButton = page
-            .Panel.AddButton("Back", settings.OnBackBtnClicked, ButtonWidth, icon: Icons.Play)
-            .At(0, -92);
+        var back = page.Panel.AddButton("Back", settings.OnBackBtnClicked, ButtonWidth, icon: Icons.Play).At(0, -92);
+        back.GoesBack = true;
         settings.settingsButton = buttonSlot.AddIconButton("Settings", Icons.Settings, settings.OnSettingsBtnClicked);
     }
 }

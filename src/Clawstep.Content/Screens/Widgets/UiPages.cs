@@ -8,7 +8,7 @@ public static class UiPages
 
     extension(UiElement parent)
     {
-        /// <summary>A hidden page: a titled panel over the dimmed game, with a close button if there is an action for it.</summary>
+        /// <summary>A hidden page: a titled panel over the dimmed game, with a close button for a finger and Esc if there is an action for it.</summary>
         public Page AddPage(string title, float width, float height, Action? closed = null, Color? banner = null)
         {
             var cover = parent.AddCover(title, UiStyle.Dim).Hidden();
@@ -25,6 +25,7 @@ public static class UiPages
             var close = closed is null
                 ? null
                 : panel.AddIconButton("Close", Icons.Close, closed, 84).At(Anchor.TopRight, -22, -14);
+            close?.GoesBack = true;
             return new Page(cover.Owner, panel, heading, close);
         }
 

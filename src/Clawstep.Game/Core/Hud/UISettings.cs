@@ -1,6 +1,6 @@
 namespace Clawstep.Game.Core.Hud;
 
-/// <summary>The settings panel, which pauses the game.</summary>
+/// <summary>The settings panel, which pauses the game; and Esc, which goes back as a finger could, or else opens it.</summary>
 public sealed class UISettings : Component
 {
     public required Label soundTxt;
@@ -8,9 +8,8 @@ public sealed class UISettings : Component
     public Sprite? soundOnIcon;
     public Sprite? soundOffIcon;
 
-    /// <summary>The cog that opens the panel, and the button that closes it: Esc presses whichever a finger could.</summary>
+    /// <summary>The cog that opens the panel, which Esc presses where a finger could and no way back shows.</summary>
     public Button? settingsButton;
-    public Button? backButton;
 
     public bool isAudioMuted => !SoundSwitch.IsOn;
 
@@ -37,15 +36,10 @@ public sealed class UISettings : Component
     {
         if (!Keys.Pressed(Key.Escape))
             return;
+        // Back to front, so the last way back is on the topmost page. A cover, such as an advert's, hides those under it.
         var pressable = UiProbe.PressableButtons();
-        foreach (Button? button in (ReadOnlySpan<Button?>)[backButton, settingsButton])
-        {
-            if (button is not null && pressable.Exists(found => found.Button == button))
-            {
-                button.Click();
-                return;
-            }
-        }
+        var back = pressable.FindLast(found => found.Button.GoesBack).Button;
+        (back ?? pressable.Find(found => found.Button == settingsButton).Button)?.Click();
     }
 
     private void ShowSoundState() =>
