@@ -42,7 +42,7 @@ public sealed class TutorialArrowUI : Component
         foreach (UiRect rect in keepClear)
         {
             if (ShowsAnything(rect))
-                taken[count++] = rect.Bounds;
+                taken[count++] = rect.ScreenRect;
         }
         Vector2 place = IndicatorPointerHelper.ClearOfTaken(angle, TurnedHalfSize(angle), margin, taken[..count]);
         Transform.SetPose(new Vector3(place, 0), Rot.Euler(0, 0, float.RadiansToDegrees(angle)));

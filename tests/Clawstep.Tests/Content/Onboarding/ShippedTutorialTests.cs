@@ -48,10 +48,13 @@ public sealed class ShippedTutorialTests : EngineTest
         Assert.Contains(SceneQuery.FindAll<Portal>(), portal => !portal.worldPortal && portal.isPortalAvailable);
     }
 
-    [Fact]
-    public void TheEdgeArrowStaysOnTheScreenAndOffEveryButtonAndCounterForATargetInAnyDirection()
+    /// <summary>The upgrade row adds the column of buttons down the left.</summary>
+    [Theory]
+    [InlineData(UnloadRow, "Skip")]
+    [InlineData(UpgradeRow, "Upgrades")]
+    public void TheEdgeArrowStaysOnTheScreenAndOffEveryButtonAndCounterForATargetInAnyDirection(int row, string shown)
     {
-        Begin(() => TutorialManager.SaveStepTill(UnloadRow));
+        Begin(() => TutorialManager.SaveStepTill(row));
         foreach (RowGoal goal in SceneQuery.FindAll<RowGoal>())
             goal.Enabled = false;
         TutorialArrowUI arrow = SceneQuery.Find<TutorialArrowUI>()!;
@@ -64,10 +67,10 @@ public sealed class ShippedTutorialTests : EngineTest
             .. SceneQuery
                 .FindAll<Button>()
                 .Where(button => button.IsLive && button.Owner.GetInParent<Canvas>() is { InWorld: false })
-                .Select(button => button.Rect.Bounds),
-            .. counters.Select(counter => counter.Transform.Parent!.Owner.Require<UiRect>().Bounds),
+                .Select(button => button.Rect.ScreenRect),
+            .. counters.Select(counter => counter.Transform.Parent!.Owner.Require<UiRect>().ScreenRect),
         ];
-        Assert.Contains(SceneQuery.FindNamed("Skip")!.Require<Button>().Rect.Bounds, taken);
+        Assert.Contains(SceneQuery.FindNamed(shown)!.Require<Button>().Rect.ScreenRect, taken);
 
         List<string> faults = [];
         for (int degrees = 0; degrees < 360; degrees += 5)
