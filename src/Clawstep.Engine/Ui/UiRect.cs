@@ -86,6 +86,9 @@ public sealed class UiRect : UiElement
         return Vector2.Transform(screenPoint, inverse) / Size + pivot;
     }
 
+    /// <summary>Where the rectangle lies in the world, which on a screen canvas is the screen, if it is not turned.</summary>
+    public Maths.Rect ScreenRect => Maths.Rect.FromCorners(ToScreen(Anchor.BottomLeft), ToScreen(Anchor.TopRight));
+
     public bool Contains(Vector2 screenPoint) => ToFraction(screenPoint) is { X: >= 0 and <= 1, Y: >= 0 and <= 1 };
 
     /// <summary>Sets the whole shape at once. The anchored positions of this rectangle and its children are kept.</summary>

@@ -25,6 +25,7 @@ public sealed class GameInterface
         var parts = new HudParts(Slots, Hud, isLaboratory);
         (LabButton, ThrowCarButton, CameraButton) = (parts.LabButton, parts.ThrowCarButton, parts.CameraButton);
         var results = new ResultPanels(Dialogs);
+        Taken = [.. Slots.All, .. wallet.Counters, LabButton.Rect, ThrowCarButton.Rect];
 
         Manager = services
             .Child("Screen manager")
@@ -96,6 +97,9 @@ public sealed class GameInterface
     public UiRect Dialogs { get; }
 
     public HudSlots Slots { get; }
+
+    /// <summary>The HUD's slots, the buttons that hang outside them and the counters: what pointers over the HUD keep clear of.</summary>
+    public UiRect[] Taken { get; }
 
     /// <summary>Hidden, and without an action, until the portal's builder gives it one.</summary>
     public Button LabButton { get; }

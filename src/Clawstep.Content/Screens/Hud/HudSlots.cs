@@ -44,6 +44,27 @@ public sealed class HudSlots(UiRect hud)
     /// <summary>Hidden while a car is held.</summary>
     public UiRect Rage { get; } = hud.AddGroup("Rage slot", 190, 190).Inside(Anchor.BottomRight, 48, 48);
 
+    /// <summary>Every slot, filled or not.</summary>
+    public UiRect[] All =>
+        [
+            Settings,
+            Map,
+            Compass,
+            Upgrades,
+            Shop,
+            Daily,
+            Laboratory,
+            QuestPanel,
+            QuestIcon,
+            QuestMilestones,
+            Mission,
+            Skip,
+            CameraToggle,
+            Bag,
+            Interstitial,
+            Rage,
+        ];
+
     private static UiRect InTopRow(UiRect hud, string name, int place) =>
         hud.AddGroup($"{name} slot", Side, Side).Inside(Anchor.TopLeft, Margin + place * (Side + Gap), Margin);
 

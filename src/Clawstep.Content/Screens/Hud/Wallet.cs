@@ -23,10 +23,13 @@ internal sealed class Wallet
     public Label GunCurrency { get; }
     public Label Gems { get; }
 
+    public List<UiRect> Counters { get; } = [];
+
     private Label Add(Sprite icon)
     {
         var above = root.Transform.Children.Length;
-        root.AddCounter(icon, out var number).Inside(Anchor.TopRight, UiStyle.Margin, UiStyle.Margin + above * Pitch);
+        var counter = root.AddCounter(icon, out var number);
+        Counters.Add(counter.Inside(Anchor.TopRight, UiStyle.Margin, UiStyle.Margin + above * Pitch).Rect);
         return number;
     }
 }

@@ -16,7 +16,15 @@ internal sealed class TutorialScreens
 
         UiRect slot = stage.Ui.Slots.Skip;
         SkipButton = slot.AddButton("Skip", skip, slot.Size.X, slot.Size.Y, UiStyle.Plain);
-        EdgeArrow = hud.AddIcon(Icons.Arrow, 120).Named("Edge arrow").Owner.Add(new TutorialArrowUI());
+        EdgeArrow = hud.AddIcon(Icons.Arrow, 120)
+            .Named("Edge arrow")
+            .Owner.Add(
+                new TutorialArrowUI
+                {
+                    keepClear = [.. stage.Ui.Taken, manager.missionTextsManager.Require<UiRect>()],
+                    margin = UiStyle.Margin,
+                }
+            );
     }
 
     /// <summary>Its tip is at its origin.</summary>
