@@ -12,6 +12,10 @@ public sealed class GameWindow : IDisposable
     private readonly WorldRenderer world;
     private readonly CanvasPainter canvases;
 
+    /// <param name="width">
+    /// With <paramref name="height"/>, the picture's size where that fits the screen with the window's frame, and else
+    /// its shape.
+    /// </param>
     /// <param name="fine">
     /// Smooth edges and soft shadows. By default they are on unless the processor has to do the drawing, which
     /// <see cref="ChooseDrawing"/> finds out.
@@ -27,8 +31,8 @@ public sealed class GameWindow : IDisposable
         WindowOpener.Open(width, height, "Clawstep");
         DriverErrors.Listen();
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
-        ShrunkWindow.Follow();
-        Raylib.SetWindowMinSize(480, 270);
+        WindowPlacement.FitOnce(width, height);
+        Raylib.SetWindowMinSize(WindowFit.LeastWidth, WindowFit.LeastHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
         if (Gl.IsSoftware)
             NativeHeap.KeepFreedMemory();
