@@ -12,23 +12,27 @@ public sealed class GameWindow : IDisposable
     private readonly WorldRenderer world;
     private readonly CanvasPainter canvases;
 
+    /// <param name="width">
+    /// With <paramref name="height"/>, the picture's size where that fits the screen with the window's frame, and else
+    /// its shape.
+    /// </param>
     /// <param name="fine">
     /// Smooth edges and soft shadows. By default they are on unless the processor has to do the drawing, which
-    /// <see cref="ChooseDrawing"/> finds out.
+    /// <see cref="DrawsOnCard"/> finds out.
     /// </param>
     /// <exception cref="NoDisplayException">There is no screen to open it on.</exception>
     public GameWindow(int width = 1280, int height = 720, bool? fine = null)
     {
         NoDisplayException.ThrowIfNone();
-        fine ??= ChooseDrawing();
+        fine ??= DrawsOnCard();
         Raylib.SetConfigFlags(
             ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | (fine.Value ? ConfigFlags.Msaa4xHint : 0)
         );
         WindowOpener.Open(width, height, "Clawstep");
         DriverErrors.Listen();
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
-        ShrunkWindow.Follow();
-        Raylib.SetWindowMinSize(480, 270);
+        WindowPlacement.FitOnce(width, height);
+        Raylib.SetWindowMinSize(WindowFit.LeastWidth, WindowFit.LeastHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
         if (Gl.IsSoftware)
             NativeHeap.KeepFreedMemory();
@@ -37,13 +41,19 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Finds out once whether a graphics card draws, and if not, tells the software renderer how to share the
-    /// processor. Call it before starting any thread: that is said through the C library's environment, which is not
-    /// safe against readers on other threads.
+    /// Tells the software renderer how to share the processor, where no graphics card draws. Call it before starting any
+    /// thread: that is said through the C library's environment, which is not safe against readers on other threads.
     /// </summary>
-    /// <returns>Whether a graphics card draws.</returns>
     /// <exception cref="NoDisplayException">There is no screen to ask.</exception>
-    public static bool ChooseDrawing()
+    public static void PrepareRenderer()
+    {
+        if (!DrawsOnCard())
+            RendererThreads.Choose();
+    }
+
+    /// <summary>Whether a graphics card draws, found out once with a hidden window.</summary>
+    /// <exception cref="NoDisplayException">There is no screen to ask.</exception>
+    public static bool DrawsOnCard()
     {
         if (drawsOnCard is { } known)
             return known;
@@ -51,12 +61,9 @@ public sealed class GameWindow : IDisposable
         // Smoothing is asked for before a window opens, and only an open one can say what draws it.
         Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
         WindowOpener.Open(16, 16, "");
-        bool onCard = !Gl.IsSoftware;
+        drawsOnCard = !Gl.IsSoftware;
         Raylib.CloseWindow();
-        if (!onCard)
-            RendererThreads.Choose();
-        drawsOnCard = onCard;
-        return onCard;
+        return drawsOnCard.Value;
     }
 
     /// <summary>Of the last picture.</summary>

@@ -55,7 +55,7 @@ internal static class Program
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
 
-        GameWindow.ChooseDrawing();
+        GameWindow.PrepareRenderer();
         Preparation.Begin();
         using var window = new GameWindow();
         using var game = ClawstepGame.Start(seed);

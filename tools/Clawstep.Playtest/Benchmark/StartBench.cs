@@ -15,7 +15,7 @@ internal static class StartBench
     public static GameWindow MeasureFirstPicture(Report report)
     {
         Prefs.Open(null);
-        GameWindow.ChooseDrawing();
+        GameWindow.PrepareRenderer();
         Preparation.Begin();
         var window = new GameWindow();
         using GameLoop game = ClawstepGame.Start(seed: 1);

@@ -20,6 +20,7 @@ internal sealed class DeviceCheck(Action quit) : Component
         int errors = 0;
         Log.ExceptionLogged += _ => errors++;
         using var quit = new CancellationTokenSource();
+        GameWindow.PrepareRenderer();
         using var window = new GameWindow();
         PreparedSave.PastTutorial();
         using var game = ClawstepGame.Start(seed: 1);

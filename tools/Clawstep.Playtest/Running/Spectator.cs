@@ -21,7 +21,7 @@ internal sealed class Spectator : IDisposable
         try
         {
             if (options.Window)
-                GameWindow.ChooseDrawing();
+                GameWindow.PrepareRenderer();
         }
         catch (NoDisplayException)
         {
