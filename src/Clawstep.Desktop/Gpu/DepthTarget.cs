@@ -30,7 +30,9 @@ internal sealed class DepthTarget : IDisposable
         Gl.DrawAndReadNoColor();
         Rlgl.DisableFramebuffer();
         if (!Rlgl.FramebufferComplete(framebuffer))
-            Log.Fault($"The graphics driver cannot draw into a {size} x {size} depth map: shadows will be missing.");
+            Log.ErrorEvenWhenOff(
+                $"The graphics driver cannot draw into a {size} x {size} depth map: shadows will be missing."
+            );
         Rlgl.TextureParameters(Texture, MinFilter, LinearFilter);
         Rlgl.TextureParameters(Texture, MagFilter, LinearFilter);
         Rlgl.EnableTexture(Texture);

@@ -90,6 +90,6 @@ internal static unsafe class DriverErrors
                 return;
             Distinct.Add(text);
         }
-        Log.Fault($"The graphics driver reported: {text}");
+        Log.ErrorEvenWhenOff($"The graphics driver reported: {text}");
     }
 }

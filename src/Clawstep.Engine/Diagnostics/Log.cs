@@ -29,7 +29,7 @@ public static class Log
     /// A fault of the machine rather than news of the game, such as an error that the graphics driver reports: written
     /// even while the logger is off, as exceptions are, so that a player's standard error shows it.
     /// </summary>
-    public static void Fault(string text) => Output.WriteLine($"error: {text}");
+    public static void ErrorEvenWhenOff(string text) => Output.WriteLine($"error: {text}");
 
     /// <summary>Written even while the logger is off.</summary>
     public static void Exception(Exception exception)

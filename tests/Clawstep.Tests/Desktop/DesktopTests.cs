@@ -1,5 +1,6 @@
 using Clawstep.Desktop;
 using Clawstep.Desktop.Rendering;
+using Clawstep.Desktop.Window;
 
 namespace Clawstep.Tests.Desktop;
 

@@ -1,4 +1,5 @@
 using Clawstep.Desktop;
+using Clawstep.Desktop.Window;
 
 namespace Clawstep.Playtest.Benchmark;
 

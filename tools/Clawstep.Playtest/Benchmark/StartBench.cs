@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Clawstep.Desktop;
+using Clawstep.Desktop.Window;
 
 namespace Clawstep.Playtest.Benchmark;
 

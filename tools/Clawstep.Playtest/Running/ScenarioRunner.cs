@@ -16,7 +16,7 @@ internal static class ScenarioRunner
             sceneChanges.Report();
             ok = true;
         }
-        catch (Desktop.NoDisplayException noDisplay)
+        catch (Desktop.Window.NoDisplayException noDisplay)
         {
             Console.WriteLine($"FAILED: {noDisplay.Message}");
         }

@@ -25,7 +25,7 @@ public sealed class GameInterface
         var parts = new HudParts(Slots, Hud, isLaboratory);
         (LabButton, ThrowCarButton, CameraButton) = (parts.LabButton, parts.ThrowCarButton, parts.CameraButton);
         var results = new ResultPanels(Dialogs);
-        Taken = [.. Slots.All, .. wallet.Counters, LabButton.Rect, ThrowCarButton.Rect];
+        HudAreas = [.. Slots.All, .. wallet.Counters, LabButton.Rect, ThrowCarButton.Rect];
 
         Manager = services
             .Child("Screen manager")
@@ -99,7 +99,7 @@ public sealed class GameInterface
     public HudSlots Slots { get; }
 
     /// <summary>The HUD's slots, the buttons that hang outside them and the counters: what pointers over the HUD keep clear of.</summary>
-    public UiRect[] Taken { get; }
+    public UiRect[] HudAreas { get; }
 
     /// <summary>Hidden, and without an action, until the portal's builder gives it one.</summary>
     public Button LabButton { get; }

@@ -21,7 +21,7 @@ internal sealed class TutorialScreens
             .Owner.Add(
                 new TutorialArrowUI
                 {
-                    keepClear = [.. stage.Ui.Taken, manager.missionTextsManager.Require<UiRect>()],
+                    keepClear = [.. stage.Ui.HudAreas, manager.missionTextsManager.Require<UiRect>()],
                     margin = UiStyle.Margin,
                 }
             );

@@ -1,7 +1,7 @@
 using System.Runtime.InteropServices;
 using Raylib_cs;
 
-namespace Clawstep.Desktop;
+namespace Clawstep.Desktop.Window;
 
 /// <summary>Where a window may go under X11, and how big its frame is, from the window manager's properties.</summary>
 internal static unsafe partial class X11Desktop
@@ -10,7 +10,7 @@ internal static unsafe partial class X11Desktop
     /// From the window manager's word on the root window and on ours. Without a window manager there is no frame, and
     /// the whole monitor is free.
     /// </summary>
-    public static Placing? Read()
+    public static WindowOnDesktop? Read()
     {
         int shown = Raylib.GetCurrentMonitor();
         var position = Raylib.GetMonitorPosition(shown);
@@ -20,7 +20,7 @@ internal static unsafe partial class X11Desktop
             Raylib.GetMonitorWidth(shown),
             Raylib.GetMonitorHeight(shown)
         );
-        var alone = new Placing(monitor, default, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        var alone = new WindowOnDesktop(monitor, default, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         nint display = XOpenDisplay(0);
         if (display == 0)
             return null;
@@ -48,7 +48,7 @@ internal static unsafe partial class X11Desktop
             var frame = Numbers(display, window, "_NET_FRAME_EXTENTS", Cardinal, 4) is [var l, var r, var t, var b]
                 ? new FrameEdges((int)l, (int)r, (int)t, (int)b)
                 : default;
-            return new Placing(workArea, frame, (int)width, (int)height);
+            return new WindowOnDesktop(workArea, frame, (int)width, (int)height);
         }
         finally
         {

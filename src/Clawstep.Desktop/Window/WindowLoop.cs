@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using Raylib_cs;
 
-namespace Clawstep.Desktop;
+namespace Clawstep.Desktop.Window;
 
 /// <summary>Plays a game in a window, at the wall clock's pace, until the window is closed.</summary>
 public sealed class WindowLoop(GameWindow window, GameLoop game)

@@ -1,6 +1,6 @@
 using Raylib_cs;
 
-namespace Clawstep.Desktop;
+namespace Clawstep.Desktop.Window;
 
 /// <summary>The largest area of the game's shape in the middle of a window, in its pixels from the bottom left.</summary>
 internal readonly record struct Letterbox(int X, int Y, int Width, int Height)

@@ -1,11 +1,11 @@
 using System.Runtime.InteropServices;
 
-namespace Clawstep.Desktop;
+namespace Clawstep.Desktop.Window;
 
 /// <summary>Where a window may go on Windows, and how big its frame is, from the system's own word.</summary>
 internal static unsafe partial class WindowsDesktop
 {
-    public static Placing? Read(nint window)
+    public static WindowOnDesktop? Read(nint window)
     {
         var monitor = new MonitorInfo { Size = sizeof(MonitorInfo) };
         var corner = new Point();
@@ -22,7 +22,7 @@ internal static unsafe partial class WindowsDesktop
             corner.Y - outer.Top,
             outer.Bottom - corner.Y - inner.Bottom
         );
-        return new Placing(monitor.Work.ToArea(), frame, inner.Right, inner.Bottom);
+        return new WindowOnDesktop(monitor.Work.ToArea(), frame, inner.Right, inner.Bottom);
     }
 
     private const int NearestMonitor = 2;

@@ -1,6 +1,6 @@
 using Raylib_cs;
 
-namespace Clawstep.Desktop;
+namespace Clawstep.Desktop.Window;
 
 /// <summary>
 /// Sizes and centres a window that has just opened so that it and its frame fit the work area of its monitor, which
@@ -12,7 +12,7 @@ internal static unsafe class WindowPlacement
     /// <summary>Places the window once; the player may move and size it after.</summary>
     public static void FitOnce(int width, int height)
     {
-        Placing? found =
+        WindowOnDesktop? found =
             OperatingSystem.IsWindows() ? WindowsDesktop.Read((nint)Raylib.GetWindowHandle())
             : OperatingSystem.IsLinux() ? X11Desktop.Read()
             : null;

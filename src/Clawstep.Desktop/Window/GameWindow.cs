@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using Raylib_cs;
 
-namespace Clawstep.Desktop;
+namespace Clawstep.Desktop.Window;
 
 /// <summary>The window, and the picture of the running game in it. A process has one at a time.</summary>
 public sealed class GameWindow : IDisposable

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Clawstep.Desktop;
+namespace Clawstep.Desktop.Window;
 
 /// <summary>There is no screen to open a window on. The message is one line for the player.</summary>
 public sealed class NoDisplayException(string message) : Exception(message)

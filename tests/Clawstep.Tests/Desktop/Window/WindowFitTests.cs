@@ -1,6 +1,6 @@
-using Clawstep.Desktop;
+using Clawstep.Desktop.Window;
 
-namespace Clawstep.Tests.Desktop;
+namespace Clawstep.Tests.Desktop.Window;
 
 public class WindowFitTests
 {

@@ -1,4 +1,4 @@
-namespace Clawstep.Desktop;
+namespace Clawstep.Desktop.Window;
 
 /// <summary>Turns the wall clock's time into a number of fixed game frames.</summary>
 public sealed class FramePacer

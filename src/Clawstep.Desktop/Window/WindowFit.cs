@@ -1,4 +1,4 @@
-namespace Clawstep.Desktop;
+namespace Clawstep.Desktop.Window;
 
 /// <summary>A rectangle on the desktop, in its pixels from the top left.</summary>
 internal readonly record struct DesktopArea(int X, int Y, int Width, int Height);
@@ -7,7 +7,7 @@ internal readonly record struct DesktopArea(int X, int Y, int Width, int Height)
 internal readonly record struct FrameEdges(int Left, int Right, int Top, int Bottom);
 
 /// <summary>What the desktop says of a window that has just opened: where it may go, its frame, and its picture's size now.</summary>
-internal readonly record struct Placing(DesktopArea WorkArea, FrameEdges Frame, int Width, int Height);
+internal readonly record struct WindowOnDesktop(DesktopArea WorkArea, FrameEdges Frame, int Width, int Height);
 
 /// <summary>Where a new window goes: the size asked for where that fits with its frame, else a smaller one of its shape.</summary>
 internal static class WindowFit

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 using Clawstep.Desktop.Devices;
 using Raylib_cs;
 
-namespace Clawstep.Desktop;
+namespace Clawstep.Desktop.Window;
 
 /// <summary>
 /// Where the graphics driver is too old for a window, Raylib only logs a warning, and then crashes the process.
