@@ -9,29 +9,49 @@ internal readonly record struct FrameEdges(int Left, int Right, int Top, int Bot
 /// <summary>What the desktop says of a window that has just opened: where it may go, its frame, and its picture's size now.</summary>
 internal readonly record struct WindowOnDesktop(DesktopArea WorkArea, FrameEdges Frame, int Width, int Height);
 
-/// <summary>Where a new window goes: the size asked for where that fits with its frame, else a smaller one of its shape.</summary>
+/// <summary>
+/// Where a new window goes: the size asked for, in the desktop's scale, where that fits with its frame, and else the
+/// largest of its shape that does, a little inside the edges.
+/// </summary>
 internal static class WindowFit
 {
-    /// <summary>Of a window and its frame together, at most, where the size asked for does not fit.</summary>
-    private const float LargestShare = 0.9f;
+    /// <summary>
+    /// Kept free on each side of a frame that has to shrink, at most. It grows with what is missing, so that a screen a
+    /// pixel too small takes a pixel or two off the window, not the whole margin.
+    /// </summary>
+    private const int Margin = 8;
 
     /// <summary>The least a window is let to be, and so made.</summary>
     public const int LeastWidth = 480,
         LeastHeight = 270;
 
+    /// <param name="scale">
+    /// The desktop's, as its monitor's pixels to a 96-dpi screen's: 1.5 on a desktop scaled to 150 %. The picture is
+    /// asked for at that many times its size, so that it looks as large as elsewhere.
+    /// </param>
     /// <returns>The picture's place and size, its frame centred in the work area.</returns>
-    public static DesktopArea Choose(int width, int height, DesktopArea workArea, FrameEdges frame)
+    public static DesktopArea Choose(int width, int height, float scale, DesktopArea workArea, FrameEdges frame)
     {
+        if (float.IsFinite(scale) && scale > 0)
+            (width, height) = ((int)MathF.Round(width * scale), (int)MathF.Round(height * scale));
         int framesWidth = frame.Left + frame.Right;
         int framesHeight = frame.Top + frame.Bottom;
-        if (width + framesWidth > workArea.Width || height + framesHeight > workArea.Height)
+        int missingWidth = width + framesWidth - workArea.Width;
+        int missingHeight = height + framesHeight - workArea.Height;
+        if (missingWidth > 0 || missingHeight > 0)
         {
-            float scale = MathF.Min(
-                (MathF.Floor(workArea.Width * LargestShare) - framesWidth) / width,
-                (MathF.Floor(workArea.Height * LargestShare) - framesHeight) / height
-            );
-            scale = MathF.Max(scale, MathF.Max((float)LeastWidth / width, (float)LeastHeight / height));
-            (width, height) = ((int)(width * scale), (int)(height * scale));
+            long roomWidth = workArea.Width - framesWidth - 2 * Math.Clamp(missingWidth, 0, Margin);
+            long roomHeight = workArea.Height - framesHeight - 2 * Math.Clamp(missingHeight, 0, Margin);
+            // Whole pixels, worked out in whole numbers, so that the room itself is never missed by a rounding.
+            var (fitWidth, fitHeight) =
+                roomWidth * height <= roomHeight * width
+                    ? (roomWidth, roomWidth * height / width)
+                    : (roomHeight * width / height, roomHeight);
+            float least = MathF.Max((float)LeastWidth / width, (float)LeastHeight / height);
+            (width, height) =
+                fitWidth >= LeastWidth && fitHeight >= LeastHeight
+                    ? ((int)fitWidth, (int)fitHeight)
+                    : ((int)MathF.Round(width * least), (int)MathF.Round(height * least));
         }
         // A window too big even at the least size keeps its title bar on the screen, where it can be taken hold of.
         return new DesktopArea(

@@ -3,9 +3,10 @@ using Raylib_cs;
 namespace Clawstep.Desktop.Window;
 
 /// <summary>
-/// Sizes and centres a window that has just opened so that it and its frame fit the work area of its monitor, which
-/// the windowing layer does not know. Windows also makes a window that does not fit smaller and tells the windowing
-/// layer nothing: the game would draw for the size asked, its top rows past the edge, and misread the mouse.
+/// Sizes a window that has just opened to the desktop's scale, and centres it, so that it and its frame fit the work
+/// area of its monitor, which the windowing layer does not know. Windows also makes a window that does not fit smaller
+/// and tells the windowing layer nothing: the game would draw for the size asked, its top rows past the edge, and
+/// misread the mouse.
 /// </summary>
 internal static unsafe class WindowPlacement
 {
@@ -16,12 +17,13 @@ internal static unsafe class WindowPlacement
             OperatingSystem.IsWindows() ? WindowsDesktop.Read((nint)Raylib.GetWindowHandle())
             : OperatingSystem.IsLinux() ? X11Desktop.Read()
             : null;
-        if (found is not { } placing)
+        if (found is not { } desktop)
             return;
-        var chosen = WindowFit.Choose(width, height, placing.WorkArea, placing.Frame);
+        // Without the windowing layer's own high-DPI mode, whose sizes go wrong after a resize: the size is ours.
+        var chosen = WindowFit.Choose(width, height, Raylib.GetWindowScaleDPI().X, desktop.WorkArea, desktop.Frame);
         // Raylib hears of a size only when the window changes to it, so one that has it already is changed twice.
-        bool unheard = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight()) != (placing.Width, placing.Height);
-        if (unheard && (chosen.Width, chosen.Height) == (placing.Width, placing.Height))
+        bool unheard = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight()) != (desktop.Width, desktop.Height);
+        if (unheard && (chosen.Width, chosen.Height) == (desktop.Width, desktop.Height))
             Raylib.SetWindowSize(chosen.Width, chosen.Height - 1);
         Raylib.SetWindowSize(chosen.Width, chosen.Height);
         Raylib.SetWindowPosition(chosen.X, chosen.Y);

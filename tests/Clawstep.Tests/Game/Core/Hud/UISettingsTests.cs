@@ -28,7 +28,7 @@ public sealed class UISettingsTests : TouchTest
     }
 
     [Fact]
-    public void EscMakesNoChoiceOnTheReviveNorOnAnAdvert()
+    public void EscMakesNoChoiceOnTheReviveNorOnAnAdvertNorOnDefeated()
     {
         Open(SceneNames.Gameplay);
         var hud = PressableNames();
@@ -52,6 +52,20 @@ public sealed class UISettingsTests : TouchTest
         Assert.Equal((true, true), (Adverts.IsShowing, ReviveUI.Instance.isOpen));
         StepSeconds(HouseAdverts.CardSeconds + 1);
         Assert.Equal((false, 1f), (ReviveUI.Instance.isOpen, GameTime.Scale));
+
+        // Defeated has no way back but its way on.
+        Player.instance.Require<DamageController>().Damage(Vector3.Zero, 1e6f);
+        StepSeconds(1);
+        Tap(PointOf("No thanks"));
+        StepSeconds(5);
+        var defeated = PressableNames();
+        Assert.True(UiManager.Instance.losePanel.ActiveSelf);
+        Escape();
+        Assert.Equal(
+            (true, false),
+            (UiManager.Instance.losePanel.ActiveSelf, SceneQuery.Find<UISettings>()!.settingsUI.ActiveSelf)
+        );
+        Assert.Equal(defeated, PressableNames());
     }
 
     private static List<string> PressableNames() =>
