@@ -12,7 +12,8 @@ internal sealed record Options
           --help         show this text
 
         Drag the mouse, or hold W A S D or the arrow keys, to walk. The wheel zooms the map.
-        Esc closes the page or map on top; with none open it pauses and goes on, as the cog does.
+        Esc closes the page or map on top; with none open it pauses and goes on, as the cog does. A panel with no
+        way back, such as the revive offer, Victory or Defeated, keeps Esc to itself.
         Closing the window quits and keeps the save.
         """;
 
