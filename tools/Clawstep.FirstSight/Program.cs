@@ -1,0 +1,77 @@
+using System.Diagnostics;
+
+namespace Clawstep.FirstSight;
+
+/// <summary>
+/// Watches the game's window from the moment it is first shown, and writes what each look at it saw: how much of it is
+/// white, and where something is drawn in it. A player who starts the game sees all of it, before any picture is taken.
+/// </summary>
+internal static class Program
+{
+    private const string Usage =
+        "Clawstep.FirstSight SECONDS [SHOTS_DIR]: waits for the window \"Clawstep\" on $DISPLAY to be shown, and looks\n"
+        + "at it for so many seconds, writing a line for each look. Where SHOTS_DIR is given, each look that is judged\n"
+        + "otherwise than the one before is written there as a PNG file.";
+
+    private const string Title = "Clawstep";
+
+    private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(120);
+
+    private static int Main(string[] arguments)
+    {
+        if (arguments is not [var text, .. var rest] || !double.TryParse(text, out double seconds) || rest.Length > 1)
+        {
+            Console.Error.WriteLine(Usage);
+            return 2;
+        }
+        string? shots = rest is [var folder] ? Directory.CreateDirectory(folder).FullName : null;
+        using var x = new XDisplay();
+
+        long waiting = Stopwatch.GetTimestamp();
+        nint window;
+        while ((window = x.FindShown(Title)) == 0)
+        {
+            if (Stopwatch.GetElapsedTime(waiting) > LongestWait)
+            {
+                Console.Error.WriteLine($"No window \"{Title}\" was shown in {LongestWait.TotalSeconds} s.");
+                return 1;
+            }
+            Thread.Sleep(1);
+        }
+
+        long seen = Stopwatch.GetTimestamp();
+        double shownAfter = Stopwatch.GetElapsedTime(waiting, seen).TotalMilliseconds;
+        var looks = new List<(double Ms, Capture Capture)>();
+        while (Stopwatch.GetElapsedTime(seen).TotalSeconds < seconds)
+        {
+            double ms = Stopwatch.GetElapsedTime(seen).TotalMilliseconds;
+            if (x.ShownSize(window) is var (width, height) && x.Read(window, width, height) is { } capture)
+                looks.Add((ms, capture));
+            else
+                Thread.Sleep(1);
+        }
+        // Judged and written after the watch, so that a look takes no longer than reading the window.
+        var verdicts = looks.Select(look => (look.Ms, look.Capture, Verdict: Judge.Of(look.Capture))).ToList();
+        string? before = null;
+        foreach (var (ms, capture, verdict) in verdicts)
+        {
+            var (left, top, right, bottom) = capture.Drawn;
+            Console.WriteLine(
+                $"{ms, 7:0} ms  {capture.Width}x{capture.Height}  white {capture.WhiteShare, 4:P0}  drawn {capture.DrawnShare, 4:P0}"
+                    + $" in {left},{top}-{right},{bottom}  {verdict}"
+            );
+            if (shots is not null && verdict != before)
+                PngFile.Write(Path.Combine(shots, $"{ms:00000}.png"), capture);
+            before = verdict;
+        }
+        int faults = verdicts.Count(look => look.Verdict is not (Judge.Black or Judge.Whole));
+        double firstPicture = verdicts.FirstOrDefault(look => look.Verdict == Judge.Whole).Ms;
+        Console.WriteLine(
+            $"shown {shownAfter:0} ms after the watch began; {verdicts.Count} looks in {seconds} s, {faults} of them at"
+                + " fault; the first whole picture "
+                + (verdicts.Any(look => look.Verdict == Judge.Whole) ? $"{firstPicture:0} ms" : "never")
+                + " after it was first seen"
+        );
+        return faults == 0 ? 0 : 1;
+    }
+}
