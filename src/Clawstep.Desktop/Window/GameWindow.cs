@@ -25,13 +25,20 @@ public sealed class GameWindow : IDisposable
     {
         NoDisplayException.ThrowIfNone();
         fine ??= DrawsOnCard();
+        // Hidden until it has its size and place, and shown black, so that it is never seen half painted.
         Raylib.SetConfigFlags(
-            ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | (fine.Value ? ConfigFlags.Msaa4xHint : 0)
+            ConfigFlags.HiddenWindow
+                | ConfigFlags.ResizableWindow
+                | ConfigFlags.VSyncHint
+                | (fine.Value ? ConfigFlags.Msaa4xHint : 0)
         );
         WindowOpener.Open(width, height, "Clawstep");
         DriverErrors.Listen();
-        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         WindowPlacement.FitOnce(width, height);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        Raylib.EndDrawing();
         Raylib.SetWindowMinSize(WindowFit.LeastWidth, WindowFit.LeastHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
         if (Gl.IsSoftware)

@@ -1,16 +1,21 @@
+using System.Diagnostics;
 using Raylib_cs;
 
 namespace Clawstep.Desktop.Window;
 
 /// <summary>
-/// Sizes a window that has just opened to the desktop's scale, and centres it, so that it and its frame fit the work
-/// area of its monitor, which the windowing layer does not know. Windows also makes a window that does not fit smaller
-/// and tells the windowing layer nothing: the game would draw for the size asked, its top rows past the edge, and
-/// misread the mouse.
+/// Sizes a window that has just opened, still hidden, to the desktop's scale, and centres it, so that it and its frame
+/// fit the work area of its monitor, which the windowing layer does not know. It is then first seen at its own size and
+/// place: one shown first and sized after is seen to grow, its new part unpainted, and the pictures drawn before the
+/// new size is heard fill only its old part. Windows also makes a window that does not fit smaller and tells the
+/// windowing layer nothing: the game would draw for the size asked, its top rows past the edge, and misread the mouse.
 /// </summary>
 internal static unsafe class WindowPlacement
 {
-    /// <summary>Places the window once; the player may move and size it after.</summary>
+    /// <summary>A window that is not shown is sized at once; this is for a desktop that takes its time.</summary>
+    private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(1);
+
+    /// <summary>Places the hidden window once; the player may move and size it after.</summary>
     public static void FitOnce(int width, int height)
     {
         WindowOnDesktop? found =
@@ -27,5 +32,20 @@ internal static unsafe class WindowPlacement
             Raylib.SetWindowSize(chosen.Width, chosen.Height - 1);
         Raylib.SetWindowSize(chosen.Width, chosen.Height);
         Raylib.SetWindowPosition(chosen.X, chosen.Y);
+        WaitUntilHeard(chosen.Width, chosen.Height);
+    }
+
+    /// <summary>Until then, Raylib would draw for the old size, in a corner of the new.</summary>
+    private static void WaitUntilHeard(int width, int height)
+    {
+        long began = Stopwatch.GetTimestamp();
+        while (
+            (Raylib.GetRenderWidth(), Raylib.GetRenderHeight()) != (width, height)
+            && Stopwatch.GetElapsedTime(began) < LongestWait
+        )
+        {
+            Raylib.PollInputEvents();
+            Thread.Sleep(1);
+        }
     }
 }

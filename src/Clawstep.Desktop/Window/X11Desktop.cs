@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
@@ -8,15 +9,21 @@ namespace Clawstep.Desktop.Window;
 internal static unsafe partial class X11Desktop
 {
     private const nint Cardinal = 6;
-    private const nint WindowType = 33;
+    private const nint AtomType = 4;
+    private const int ClientMessageType = 33;
+    private const nint SubstructureNotify = 1 << 19,
+        SubstructureRedirect = 1 << 20;
+
+    /// <summary>A manager that says it answers, answers at once; one that does not is not waited for long.</summary>
+    private static readonly TimeSpan LongestAnswer = TimeSpan.FromMilliseconds(500);
 
     /// <summary>The connection whose errors are answered as "not set" while it is read, and the handler from before.</summary>
     private static nint reading;
     private static delegate* unmanaged[Cdecl]<nint, nint, int> before;
 
     /// <summary>
-    /// From the window manager's word on the root window and on ours. Without a window manager there is no frame, and
-    /// the whole monitor is free.
+    /// From the window manager's word on the root window and on ours, which is read before it is first shown. Without
+    /// a window manager there is no frame, and the whole monitor is free.
     /// </summary>
     public static WindowOnDesktop? Read()
     {
@@ -59,27 +66,82 @@ internal static unsafe partial class X11Desktop
             ? current
             : 0;
         var workArea = Overlap(monitor, areas.AsSpan((int)Math.Min(desktop, areas.Length / 4 - 1) * 4, 4));
-        // Raylib gives no X window, so ours is the one that the manager lists with this process's number.
-        nint processNumber = Atom(display, "_NET_WM_PID");
-        nint window = Numbers(display, root, Atom(display, "_NET_CLIENT_LIST"), WindowType, 4096)
-            .Select(listed => (nint)listed)
-            .LastOrDefault(listed =>
-                Numbers(display, listed, processNumber, Cardinal, 1) is [var process]
-                && process == Environment.ProcessId
-            );
+        nint window = Ours(display, root);
         if (window == 0)
         {
-            Log.Warning("The window manager has not listed the game's window yet, so its frame is taken to be none.");
+            Log.Warning("The game's window was not found on the display, so its frame is taken to be none.");
             return alone with { WorkArea = workArea };
         }
         if (XGetGeometry(display, window, out _, out _, out _, out uint width, out uint height, out _, out _) == 0)
             return alone with { WorkArea = workArea };
-        var frame = Numbers(display, window, Atom(display, "_NET_FRAME_EXTENTS"), Cardinal, 4)
-            is [var l, var r, var t, var b]
-            ? new FrameEdges((int)l, (int)r, (int)t, (int)b)
-            : default;
+        var frame = Frame(display, root, window);
         return new WindowOnDesktop(workArea, frame, (int)width, (int)height);
     }
+
+    /// <summary>
+    /// Raylib gives no X window, so ours is the one with this process's number. It is not shown yet, so it is still
+    /// the root's own child, and not yet one that the manager lists. The last is the newest: a hidden window that the
+    /// game opened and closed before may not have gone yet.
+    /// </summary>
+    private static nint Ours(nint display, nint root)
+    {
+        nint processNumber = Atom(display, "_NET_WM_PID");
+        if (processNumber == 0 || XQueryTree(display, root, out _, out _, out nint children, out uint count) == 0)
+            return 0;
+        try
+        {
+            return new ReadOnlySpan<nint>((void*)children, (int)count)
+                .ToArray()
+                .LastOrDefault(child =>
+                    Numbers(display, child, processNumber, Cardinal, 1) is [var process]
+                    && process == Environment.ProcessId
+                );
+        }
+        finally
+        {
+            if (children != 0)
+                XFree(children);
+        }
+    }
+
+    /// <summary>
+    /// The frame that the manager gives the window. One that is not shown yet has none, so the manager is asked what it
+    /// will be, where it says that it answers that; its answer comes as the window's property.
+    /// </summary>
+    private static FrameEdges Frame(nint display, nint root, nint window)
+    {
+        nint extents = Atom(display, "_NET_FRAME_EXTENTS");
+        nint request = Atom(display, "_NET_REQUEST_FRAME_EXTENTS");
+        if (
+            extents != 0
+            && request != 0
+            && Numbers(display, root, Atom(display, "_NET_SUPPORTED"), AtomType, 1024).Contains(request)
+        )
+        {
+            var message = new ClientMessage
+            {
+                Type = ClientMessageType,
+                Window = window,
+                MessageType = request,
+                Format = 32,
+            };
+            XSendEvent(display, root, 0, SubstructureRedirect | SubstructureNotify, &message);
+            long asked = Stopwatch.GetTimestamp();
+            while (Stopwatch.GetElapsedTime(asked) < LongestAnswer)
+            {
+                XSync(display, 0);
+                if (Edges(display, window, extents) is { } answered)
+                    return answered;
+                Thread.Sleep(2);
+            }
+        }
+        return Edges(display, window, extents) ?? default;
+    }
+
+    private static FrameEdges? Edges(nint display, nint window, nint extents) =>
+        Numbers(display, window, extents, Cardinal, 4) is [var l, var r, var t, var b]
+            ? new FrameEdges((int)l, (int)r, (int)t, (int)b)
+            : null;
 
     /// <summary>An error on the connection being read leaves the request's answer unset; any other goes on as before.</summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
@@ -134,6 +196,19 @@ internal static unsafe partial class X11Desktop
         }
     }
 
+    /// <summary>Xlib's client message event, as large as any event.</summary>
+    [StructLayout(LayoutKind.Sequential, Size = 192)]
+    private struct ClientMessage
+    {
+        public int Type;
+        public nuint Serial;
+        public int SendEvent;
+        public nint Display;
+        public nint Window;
+        public nint MessageType;
+        public int Format;
+    }
+
     private const string X11 = "libX11.so.6";
 
     [LibraryImport(X11)]
@@ -171,6 +246,22 @@ internal static unsafe partial class X11Desktop
 
     [LibraryImport(X11)]
     private static partial int XFree(nint data);
+
+    [LibraryImport(X11)]
+    private static partial int XQueryTree(
+        nint display,
+        nint window,
+        out nint root,
+        out nint parent,
+        out nint children,
+        out uint count
+    );
+
+    [LibraryImport(X11)]
+    private static partial int XSendEvent(nint display, nint window, int propagate, nint mask, ClientMessage* message);
+
+    [LibraryImport(X11)]
+    private static partial int XSync(nint display, int discard);
 
     [LibraryImport(X11)]
     private static partial int XGetGeometry(
