@@ -59,20 +59,56 @@ internal sealed class CarScenario : Scenario
         play.Expect(!play.Shows("Drag to aim"), "the hint to go");
         play.WaitUntil("the usual view", () => !play.CanTap("Throw") && PlayerMove.instance.allowMove, 2);
         play.Note($"{standing - soldiers.Count(enemy => !enemy.IsDead())} of {standing} soldiers down");
+        play.WaitUntil(
+            "the player upright in the street",
+            () => Player.instance.Transform.Up.Y > 0.999f && Walking.IsInStreet,
+            1
+        );
+        WatchItComeBack(play, district, site, car, parkedAt);
+    }
 
-        play.WaitUntil("the car to burst", () => !car.beingThrown, 15);
+    /// <summary>
+    /// The crash sets the camp on the player, and its soldiers would overrun one who waited by the car. He goes back
+    /// to where the round started until they give up, and the car bursts and comes back meanwhile; then he returns to
+    /// look at it.
+    /// </summary>
+    private static void WatchItComeBack(
+        Playthrough play,
+        District district,
+        Site site,
+        TargetThrowableVehicle car,
+        Vector3 parkedAt
+    )
+    {
+        var walker = new Walking.Walker(play);
+        void Retreat()
+        {
+            play.Expect(!Fighting.IsOfferedRevive, "to live through the camp's charge");
+            if (Vec.FlatDistance(Walking.Here, district.Start.Position) > district.Start.Radius)
+                walker.SteerTo(district.Start.Position);
+            else
+                play.LetGo();
+        }
+        play.WaitUntil("the car to burst", () => !car.beingThrown, 15, Retreat);
         play.Note($"it came to rest {Vec.FlatDistance(car.Transform.Position, parkedAt):0} away");
-        play.Wait(0.2f);
+        play.TryWaitUntil(() => false, 0.2f, Retreat);
         play.Picture("burst");
-        play.Expect(Player.instance.Transform.Up.Y > 0.999f && Walking.IsInStreet, "the player upright in the street");
         play.Expect(!car.Owner.ActiveSelf && !car.fillerCircle.IsLive, "the car and its ring to be gone");
-        play.WalkTo(site.Offset(0, -6), 2);
         play.WaitUntil(
             "the car and its ring to come back",
             () => car.IsLive && car.fillerCircle.IsLive,
-            PropTuning.CarRespawnSeconds + 1
+            PropTuning.CarRespawnSeconds + 1,
+            Retreat
         );
         play.Expect(Vector3.Distance(car.Transform.Position, parkedAt) < 0.01f, "the car in its parking place");
+        play.WaitUntil(
+            "the soldiers to give up",
+            () => !SceneQuery.FindAll<EnemySpawner>().Any(camp => camp._detector.AreEnemiesAttacking),
+            30,
+            Retreat
+        );
+        play.LetGo();
+        play.WalkTo(site.Offset(0, -6), 2);
         play.Picture("back");
     }
 

@@ -43,9 +43,12 @@ internal sealed class ClimbScenario : Scenario
                 && !CityPlan.Buildings.Any(other => other.Footprint.Overlaps(before));
         }
 
+        // The finish's island is the Citadel's, but its bridge opens only with the last quest, which no
+        // district's save has collected.
         var corners = (
-            from building in CityPlan.Districts.SelectMany(district => district.Buildings)
-            where building.Height >= LowestBuilding
+            from district in CityPlan.Districts
+            from building in district.Buildings
+            where building.Height >= LowestBuilding && district.Bounds.Contains(building.Footprint.Centre)
             from face in sides
             from flank in sides
             where
