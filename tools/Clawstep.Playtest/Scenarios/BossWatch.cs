@@ -18,6 +18,18 @@ internal sealed class BossWatch : IDisposable
     private List<string> underWay = [];
     private bool fighting;
 
+    /// <summary>
+    /// A fight is as long as the blows that the boss's health is worth: fewer than the first make a walkover, more than
+    /// the second a slog. The blows are much the same on every seed and the seconds are not, since a boss whose summons
+    /// keep the player off is hurt mostly by the props that the arms catch and throw in passing, as luck brings them. A
+    /// boss that cannot be got at fails the fight's own time limit.
+    /// </summary>
+    private const int FewestBlows = 25,
+        MostBlows = 130;
+
+    /// <summary>Whatever the blows, a fight that would be over as quickly as this is a walkover.</summary>
+    private const float FewestSeconds = 25;
+
     /// <summary>The fight is pictured from behind the player, with the boss this near and ahead on the screen.</summary>
     private const float FacingNear = 4,
         FacingFar = 10;
@@ -74,7 +86,7 @@ internal sealed class BossWatch : IDisposable
         );
     }
 
-    /// <summary>Fights to the end, and reports how long a whole fight takes at that pace.</summary>
+    /// <summary>Fights to the end, and reports how long a whole fight takes at that pace, in seconds and in blows.</summary>
     public void Win()
     {
         var health = boss.Require<DamageController>();
@@ -84,15 +96,24 @@ internal sealed class BossWatch : IDisposable
             Used.Count,
             Landed.Count
         );
+        (int blows, float dealt) = (0, 0f);
+        void Count(float amount) => (blows, dealt) = (blows + 1, dealt + amount);
+        float BlowsToFell() => blows == 0 ? float.PositiveInfinity : health.maxHealth * blows / dealt;
+        health.OnDamage += Count;
         fighting = true;
-        play.FightBoss(boss);
+        // Once the blows show a slog, it is one: the fight need not wait for its limit.
+        play.FightBoss(boss, until: () => blows >= FewestBlows && BlowsToFell() > MostBlows);
         fighting = false;
+        health.OnDamage -= Count;
         (used, landed) = (Used.Count - used, Landed.Count - landed);
-        float seconds = (GameTime.Now - start) / share;
+        float seconds = (GameTime.Now - start) * health.maxHealth / dealt;
         play.Note(
-            $"{boss.Owner.Name}: {seconds:0} s for all its health ({share:P0} was left); {landed} hits taken from {used} attacks"
+            $"{boss.Owner.Name}: {seconds:0} s and {BlowsToFell():0} blows for all its health ({share:P0} was left); {landed} hits taken from {used} attacks"
         );
-        play.Expect(share < 0.5f || seconds is > 25 and < 130, "a fight that is neither a walkover nor a slog");
+        play.Expect(
+            BlowsToFell() is > FewestBlows and < MostBlows && (share < 0.5f || seconds > FewestSeconds),
+            "a fight that is neither a walkover nor a slog"
+        );
         play.Wait(1.2f);
         play.Picture($"{prefix}-dead");
     }
