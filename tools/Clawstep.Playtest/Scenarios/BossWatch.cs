@@ -21,14 +21,18 @@ internal sealed class BossWatch : IDisposable
     /// <summary>
     /// A fight is as long as the blows that the boss's health is worth: fewer than the first make a walkover, more than
     /// the second a slog. The blows are much the same on every seed and the seconds are not, since a boss whose summons
-    /// keep the player off is hurt mostly by the props that the arms catch and throw in passing, as luck brings them. A
-    /// boss that cannot be got at fails the fight's own time limit.
+    /// keep the player off is hurt mostly by the props that the arms catch and throw in passing, as luck brings them.
     /// </summary>
     private const int FewestBlows = 25,
         MostBlows = 130;
 
-    /// <summary>Whatever the blows, a fight that would be over as quickly as this is a walkover.</summary>
-    private const float FewestSeconds = 25;
+    /// <summary>
+    /// Whatever the blows, a fight that would be over as quickly as the first is a walkover, and one that would take
+    /// longer than the second is a slog: a boss that is hard to get at. Graveth's fights take from one to two and a
+    /// quarter minutes as luck goes, and the others' keep within a fifth of their own mean.
+    /// </summary>
+    private const float FewestSeconds = 25,
+        MostSeconds = 200;
 
     /// <summary>The fight is pictured from behind the player, with the boss this near and ahead on the screen.</summary>
     private const float FacingNear = 4,
@@ -111,7 +115,8 @@ internal sealed class BossWatch : IDisposable
             $"{boss.Owner.Name}: {seconds:0} s and {BlowsToFell():0} blows for all its health ({share:P0} was left); {landed} hits taken from {used} attacks"
         );
         play.Expect(
-            BlowsToFell() is > FewestBlows and < MostBlows && (share < 0.5f || seconds > FewestSeconds),
+            BlowsToFell() is > FewestBlows and < MostBlows
+                && (share < 0.5f || seconds is > FewestSeconds and < MostSeconds),
             "a fight that is neither a walkover nor a slog"
         );
         play.Wait(1.2f);
