@@ -20,7 +20,10 @@ public static class ArenaBossTemplates
             webTemplate = SummonTemplates.ArenaWeb,
             shootPosition = draft.Rig.RightHand.Transform,
             _waitBeforeAction = draft.Stats.Pause,
-            _minFoundedPointDistanceFromPlayer = 16,
+            // From a corner of the boss ground, the farthest run point within its reach can lie under 15 from a player
+            // who stands between it and the middle. Asking for more, it would keep looking, held in its run, and never
+            // act again while the player stayed there. At 12, even there a few draws in a hundred succeed.
+            _minFoundedPointDistanceFromPlayer = 12,
             distanceFromPlayer_ToAction = 8.5f,
         };
         Trigger(draft.Root, "Dodge zone", BossTuning.BodyRadius + 1).Add(new QuillonDodgeTrigger { _quillon = boss });

@@ -90,6 +90,26 @@ public sealed class ArenaBossTests : CampTest
         Assert.NotEmpty(boss.spiderWebs);
     }
 
+    /// <summary>
+    /// From a corner of its ground, most run points lie near a player who stands on the way out. One far enough must
+    /// still be found, or the boss keeps looking, stays in its run, and never acts again.
+    /// </summary>
+    [Fact]
+    public void QuillonInACornerFindsAPlaceToRunToFromAPlayerWhoStandsStill()
+    {
+        Player.instance.PlaceAt(new Vector3(-12, 0, 12));
+        var boss = (Quillon)Spawn(0, new Vector3(-19, 0, 19));
+        (float runStart, float longestRun) = (0, 0);
+        for (float end = GameTime.Now + 30; GameTime.Now < end; Step())
+        {
+            if (boss.actionState != QuillonStateEnum.Run)
+                runStart = GameTime.Now;
+            else
+                longestRun = Math.Max(longestRun, GameTime.Now - runStart);
+        }
+        Assert.True(longestRun is > 0 and < 5, $"the longest run took {longestRun} s");
+    }
+
     [Fact]
     public void GravethRunsOnTheFirstHitAfterItsThreshold()
     {
@@ -103,9 +123,9 @@ public sealed class ArenaBossTests : CampTest
         Assert.Equal(BossTuning.ArenaGraveth.WalkSpeed * 3, boss.Require<NavAgent>().Speed);
     }
 
-    private Boss Spawn(int kind)
+    private Boss Spawn(int kind, Vector3? place = null)
     {
-        Boss boss = new Template<Boss>(Builders[kind]).Instantiate(Vec.Forward * 15, Rot.Euler(0, 180, 0));
+        Boss boss = new Template<Boss>(Builders[kind]).Instantiate(place ?? Vec.Forward * 15, Rot.Euler(0, 180, 0));
         Step();
         return boss;
     }
