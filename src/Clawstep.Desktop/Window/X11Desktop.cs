@@ -39,8 +39,8 @@ internal static unsafe partial class X11Desktop
         nint display = XOpenDisplay(0);
         if (display == 0)
             return null;
-        // Xlib's own handler ends the process on any error, and a window that the manager has just listed can close
-        // before it is asked about: a dialog or a notice that goes as the game starts.
+        // Xlib's own handler ends the process on any error, and any other window on the display can close before it
+        // is asked about: a dialog or a notice that goes as the game starts.
         reading = display;
         before = XSetErrorHandler(&AnswerNotSet);
         try
