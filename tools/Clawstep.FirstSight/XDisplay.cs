@@ -1,9 +1,10 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using static Clawstep.Desktop.Window.Xlib;
 
 namespace Clawstep.FirstSight;
 
-/// <summary>The little of Xlib that finding a window by its title and reading what it shows takes.</summary>
+/// <summary>Finds a window by its title on the X display, and reads what it shows.</summary>
 internal sealed unsafe partial class XDisplay : IDisposable
 {
     private const int IsViewable = 2;
@@ -159,32 +160,7 @@ internal sealed unsafe partial class XDisplay : IDisposable
     private const string X11 = "libX11.so.6";
 
     [LibraryImport(X11)]
-    private static partial nint XOpenDisplay(nint name);
-
-    [LibraryImport(X11)]
-    private static partial int XCloseDisplay(nint display);
-
-    [LibraryImport(X11)]
-    private static partial nint XDefaultRootWindow(nint display);
-
-    [LibraryImport(X11)]
-    private static partial nint XSetErrorHandler(delegate* unmanaged[Cdecl]<nint, nint, int> handler);
-
-    [LibraryImport(X11)]
-    private static partial int XQueryTree(
-        nint display,
-        nint window,
-        out nint root,
-        out nint parent,
-        out nint children,
-        out uint count
-    );
-
-    [LibraryImport(X11)]
     private static partial int XFetchName(nint display, nint window, out nint name);
-
-    [LibraryImport(X11)]
-    private static partial int XFree(nint data);
 
     [LibraryImport(X11)]
     private static partial int XGetWindowAttributes(nint display, nint window, out XWindowAttributes attributes);

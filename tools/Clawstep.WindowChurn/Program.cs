@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using static Clawstep.Desktop.Window.Xlib;
 
 namespace Clawstep.WindowChurn;
 
@@ -51,12 +52,6 @@ internal static partial class Program
     private const string X11 = "libX11.so.6";
 
     [LibraryImport(X11)]
-    private static partial nint XOpenDisplay(nint name);
-
-    [LibraryImport(X11)]
-    private static partial nint XDefaultRootWindow(nint display);
-
-    [LibraryImport(X11)]
     private static partial nint XCreateSimpleWindow(
         nint display,
         nint parent,
@@ -77,7 +72,4 @@ internal static partial class Program
 
     [LibraryImport(X11)]
     private static partial int XFlush(nint display);
-
-    [LibraryImport(X11)]
-    private static partial int XSync(nint display, int discard);
 }

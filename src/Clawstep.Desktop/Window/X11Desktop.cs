@@ -2,11 +2,12 @@ using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
+using static Clawstep.Desktop.Window.Xlib;
 
 namespace Clawstep.Desktop.Window;
 
 /// <summary>Where a window may go under X11, and how big its frame is, from the window manager's properties.</summary>
-internal static unsafe partial class X11Desktop
+internal static unsafe class X11Desktop
 {
     private const nint Cardinal = 6;
     private const nint AtomType = 4;
@@ -208,71 +209,4 @@ internal static unsafe partial class X11Desktop
         public nint MessageType;
         public int Format;
     }
-
-    private const string X11 = "libX11.so.6";
-
-    [LibraryImport(X11)]
-    private static partial nint XOpenDisplay(nint name);
-
-    [LibraryImport(X11)]
-    private static partial int XCloseDisplay(nint display);
-
-    [LibraryImport(X11)]
-    private static partial nint XDefaultRootWindow(nint display);
-
-    [LibraryImport(X11)]
-    private static partial delegate* unmanaged[Cdecl]<nint, nint, int> XSetErrorHandler(
-        delegate* unmanaged[Cdecl]<nint, nint, int> handler
-    );
-
-    [LibraryImport(X11, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial nint XInternAtom(nint display, string name, int onlyIfExists);
-
-    [LibraryImport(X11)]
-    private static partial int XGetWindowProperty(
-        nint display,
-        nint window,
-        nint property,
-        nint offset,
-        nint length,
-        int delete,
-        nint type,
-        out nint actualType,
-        out int format,
-        out nuint items,
-        out nuint bytesAfter,
-        out nint data
-    );
-
-    [LibraryImport(X11)]
-    private static partial int XFree(nint data);
-
-    [LibraryImport(X11)]
-    private static partial int XQueryTree(
-        nint display,
-        nint window,
-        out nint root,
-        out nint parent,
-        out nint children,
-        out uint count
-    );
-
-    [LibraryImport(X11)]
-    private static partial int XSendEvent(nint display, nint window, int propagate, nint mask, ClientMessage* message);
-
-    [LibraryImport(X11)]
-    private static partial int XSync(nint display, int discard);
-
-    [LibraryImport(X11)]
-    private static partial int XGetGeometry(
-        nint display,
-        nint drawable,
-        out nint root,
-        out int x,
-        out int y,
-        out uint width,
-        out uint height,
-        out uint border,
-        out uint depth
-    );
 }

@@ -1,0 +1,74 @@
+using System.Runtime.InteropServices;
+
+namespace Clawstep.Desktop.Window;
+
+/// <summary>The calls into Xlib that the game makes, and that the programs which check its window share.</summary>
+public static unsafe partial class Xlib
+{
+    private const string Library = "libX11.so.6";
+
+    [LibraryImport(Library)]
+    public static partial nint XOpenDisplay(nint name);
+
+    [LibraryImport(Library)]
+    public static partial int XCloseDisplay(nint display);
+
+    [LibraryImport(Library)]
+    public static partial nint XDefaultRootWindow(nint display);
+
+    [LibraryImport(Library)]
+    public static partial delegate* unmanaged[Cdecl]<nint, nint, int> XSetErrorHandler(
+        delegate* unmanaged[Cdecl]<nint, nint, int> handler
+    );
+
+    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
+    public static partial nint XInternAtom(nint display, string name, int onlyIfExists);
+
+    [LibraryImport(Library)]
+    public static partial int XGetWindowProperty(
+        nint display,
+        nint window,
+        nint property,
+        nint offset,
+        nint length,
+        int delete,
+        nint type,
+        out nint actualType,
+        out int format,
+        out nuint items,
+        out nuint bytesAfter,
+        out nint data
+    );
+
+    [LibraryImport(Library)]
+    public static partial int XFree(nint data);
+
+    [LibraryImport(Library)]
+    public static partial int XQueryTree(
+        nint display,
+        nint window,
+        out nint root,
+        out nint parent,
+        out nint children,
+        out uint count
+    );
+
+    [LibraryImport(Library)]
+    public static partial int XSendEvent(nint display, nint window, int propagate, nint mask, void* anEvent);
+
+    [LibraryImport(Library)]
+    public static partial int XSync(nint display, int discard);
+
+    [LibraryImport(Library)]
+    public static partial int XGetGeometry(
+        nint display,
+        nint drawable,
+        out nint root,
+        out int x,
+        out int y,
+        out uint width,
+        out uint height,
+        out uint border,
+        out uint depth
+    );
+}
