@@ -11,6 +11,7 @@ public sealed class GameWindow : IDisposable
     private readonly TextureCache textures = new();
     private readonly WorldRenderer world;
     private readonly CanvasPainter canvases;
+    private bool closeAsked;
 
     /// <param name="width">
     /// With <paramref name="height"/>, the picture's size where that fits the screen with the window's frame, and else
@@ -34,11 +35,11 @@ public sealed class GameWindow : IDisposable
         );
         WindowOpener.Open(width, height, "Clawstep");
         DriverErrors.Listen();
-        WindowPlacement.FitOnce(width, height);
+        WindowPlacement.FitOnce(width, height, Poll);
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
-        Raylib.EndDrawing();
+        EndDrawing();
         Raylib.SetWindowMinSize(WindowFit.LeastWidth, WindowFit.LeastHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
         if (Gl.IsSoftware)
@@ -79,14 +80,21 @@ public sealed class GameWindow : IDisposable
     /// <summary>Each distinct error that the graphics driver has reported, where it reports them.</summary>
     public static IReadOnlyList<string> DriverErrorsReported => DriverErrors.Reported;
 
-    /// <summary>Whether the player has asked to close it.</summary>
-    public bool IsClosing => Raylib.WindowShouldClose();
+    /// <summary>Whether the player, the desktop or the system has asked to close it, at any poll since it opened.</summary>
+    public bool IsClosing => closeAsked || X11WindowLoss.IsGone;
+
+    /// <summary>Hears what happened to the window and its devices since the last poll, drawing included.</summary>
+    public void Poll()
+    {
+        Raylib.PollInputEvents();
+        HearClose();
+    }
 
     /// <summary>Shows the game as it stands now.</summary>
     public void Draw()
     {
         Paint();
-        Raylib.EndDrawing();
+        EndDrawing();
     }
 
     /// <summary>Draws without waiting for the screen's refresh, and tells how long it took until the last pixel was done.</summary>
@@ -107,7 +115,7 @@ public sealed class GameWindow : IDisposable
         Image picture = Raylib.LoadImageFromScreen();
         bool saved = Raylib.ExportImage(picture, path);
         Raylib.UnloadImage(picture);
-        Raylib.EndDrawing();
+        EndDrawing();
         if (!saved)
             throw new IOException($"The picture {path} could not be written.");
     }
@@ -117,8 +125,25 @@ public sealed class GameWindow : IDisposable
         canvases.Dispose();
         world.Dispose();
         textures.Dispose();
-        Raylib.CloseWindow();
+        // One that another program destroyed is not closed again: that would fail on all that went with it, and end the
+        // process with an error. Its connection goes with the process.
+        if (!X11WindowLoss.IsGone)
+            Raylib.CloseWindow();
     }
+
+    /// <summary>Showing the picture polls too.</summary>
+    private void EndDrawing()
+    {
+        Raylib.EndDrawing();
+        HearClose();
+    }
+
+    /// <summary>
+    /// Raylib answers whether a close was asked for since the poll before, and forgets it at the next. A turn of the
+    /// window's loop polls once for each game frame and again as it draws, and more of them on a slow machine, so every
+    /// poll has to be heard: a close heard by one that nobody asked after would be lost, and the player ignored.
+    /// </summary>
+    private void HearClose() => closeAsked |= Raylib.WindowShouldClose();
 
     private void Paint()
     {

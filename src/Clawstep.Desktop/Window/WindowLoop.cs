@@ -54,7 +54,7 @@ public sealed class WindowLoop(GameWindow window, GameLoop game)
 
     private void PollDevices()
     {
-        Raylib.PollInputEvents();
+        window.Poll();
         ReadDevices();
     }
 

@@ -16,12 +16,15 @@ internal static unsafe class WindowPlacement
     private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(1);
 
     /// <summary>Places the hidden window once; the player may move and size it after.</summary>
-    public static void FitOnce(int width, int height)
+    /// <param name="poll">The window's own, which hears everything that a poll tells.</param>
+    public static void FitOnce(int width, int height, Action poll)
     {
         WindowOnDesktop? found =
             OperatingSystem.IsWindows() ? WindowsDesktop.Read((nint)Raylib.GetWindowHandle())
             : OperatingSystem.IsLinux() ? X11Desktop.Read()
             : null;
+        if (OperatingSystem.IsLinux())
+            X11WindowLoss.Watch(X11Desktop.Ours);
         if (found is not { } desktop)
             return;
         // Without the windowing layer's own high-DPI mode, whose sizes go wrong after a resize: the size is ours.
@@ -32,11 +35,11 @@ internal static unsafe class WindowPlacement
             Raylib.SetWindowSize(chosen.Width, chosen.Height - 1);
         Raylib.SetWindowSize(chosen.Width, chosen.Height);
         Raylib.SetWindowPosition(chosen.X, chosen.Y);
-        WaitUntilHeard(chosen.Width, chosen.Height);
+        WaitUntilHeard(chosen.Width, chosen.Height, poll);
     }
 
     /// <summary>Until then, Raylib would draw for the old size, in a corner of the new.</summary>
-    private static void WaitUntilHeard(int width, int height)
+    private static void WaitUntilHeard(int width, int height, Action poll)
     {
         long began = Stopwatch.GetTimestamp();
         while (
@@ -44,7 +47,7 @@ internal static unsafe class WindowPlacement
             && Stopwatch.GetElapsedTime(began) < LongestWait
         )
         {
-            Raylib.PollInputEvents();
+            poll();
             Thread.Sleep(1);
         }
     }

@@ -40,8 +40,7 @@ internal sealed class Spectator : IDisposable
             return;
         Window.Draw();
         ThrowOnDriverErrors();
-        if (Window.IsClosing)
-            throw new PlaytestFailure("The window was closed.");
+        ThrowIfClosed();
         while (true)
         {
             framesUntilPicture = pacer.FramesAfter(sincePaced.Elapsed.TotalSeconds);
@@ -60,6 +59,14 @@ internal sealed class Spectator : IDisposable
         Window.SavePicture(path);
         Console.WriteLine($"{path} ({Window.DrawCalls} draw calls)");
         ThrowOnDriverErrors();
+        ThrowIfClosed();
+    }
+
+    /// <summary>Whoever closes the window means to end the run, whether it is shown throughout or only for pictures.</summary>
+    private void ThrowIfClosed()
+    {
+        if (Window.IsClosing)
+            throw new PlaytestFailure("The window was closed.");
     }
 
     /// <summary>A driver that reports errors was asked for something wrong, even if every picture looks right here.</summary>
