@@ -72,11 +72,12 @@ internal static unsafe class DriverErrors
         return false;
     }
 
-    // A driver with a thread of its own for the calls reports from that thread.
+    // A driver with a thread of its own for the calls reports from that thread. Drawing into a window that another
+    // program has destroyed fails too, and it says nothing of the game's own calls.
     [UnmanagedCallersOnly]
     private static void Receive(int source, int type, uint id, int severity, int length, sbyte* message, nint user)
     {
-        if (type != ErrorType)
+        if (type != ErrorType || X11WindowLoss.IsGone)
             return;
         Record(length >= 0 ? new string(message, 0, length) : new string(message));
     }

@@ -22,6 +22,9 @@ internal static unsafe class X11Desktop
     private static nint reading;
     private static delegate* unmanaged[Cdecl]<nint, nint, int> before;
 
+    /// <summary>The game's window, as the last reading found it, or 0.</summary>
+    public static nint Ours { get; private set; }
+
     /// <summary>
     /// From the window manager's word on the root window and on ours, which is read before it is first shown. Without
     /// a window manager there is no frame, and the whole monitor is free.
@@ -60,6 +63,7 @@ internal static unsafe class X11Desktop
     private static WindowOnDesktop Read(nint display, DesktopArea monitor, WindowOnDesktop alone)
     {
         nint root = XDefaultRootWindow(display);
+        nint window = Ours = FindOurs(display, root);
         long[] areas = Numbers(display, root, Atom(display, "_NET_WORKAREA"), Cardinal, 4 * 64);
         if (areas.Length < 4)
             return alone;
@@ -67,7 +71,6 @@ internal static unsafe class X11Desktop
             ? current
             : 0;
         var workArea = Overlap(monitor, areas.AsSpan((int)Math.Min(desktop, areas.Length / 4 - 1) * 4, 4));
-        nint window = Ours(display, root);
         if (window == 0)
         {
             Log.Warning("The game's window was not found on the display, so its frame is taken to be none.");
@@ -84,7 +87,7 @@ internal static unsafe class X11Desktop
     /// the root's own child, and not yet one that the manager lists. The last is the newest: a hidden window that the
     /// game opened and closed before may not have gone yet.
     /// </summary>
-    private static nint Ours(nint display, nint root)
+    private static nint FindOurs(nint display, nint root)
     {
         nint processNumber = Atom(display, "_NET_WM_PID");
         if (processNumber == 0 || XQueryTree(display, root, out _, out _, out nint children, out uint count) == 0)
