@@ -80,7 +80,10 @@ public sealed class GameWindow : IDisposable
     /// <summary>Each distinct error that the graphics driver has reported, where it reports them.</summary>
     public static IReadOnlyList<string> DriverErrorsReported => DriverErrors.Reported;
 
-    /// <summary>Whether the player, the desktop or the system has asked to close it, at any poll since it opened.</summary>
+    /// <summary>
+    /// Whether the player, the desktop or the system has asked to close it, at any poll since it opened, or another
+    /// program has destroyed it.
+    /// </summary>
     public bool IsClosing => closeAsked || X11WindowLoss.IsGone;
 
     /// <summary>Hears what happened to the window and its devices since the last poll, drawing included.</summary>
