@@ -16,7 +16,7 @@ internal static unsafe class X11Desktop
         SubstructureRedirect = 1 << 20;
 
     /// <summary>
-    /// Managers that answer were seen to in 1 to 5 milliseconds, and metacity in up to 55 the first time after it
+    /// Managers that answer were seen to in 1 to 5 milliseconds, and metacity in up to 60 the first time after it
     /// started, on a busy machine too. One that says it answers but does not, as fluxbox for a window not shown yet, is
     /// waited for at every start, and so not long: an answer missed only leaves room for the largest usual frame.
     /// </summary>
