@@ -75,7 +75,7 @@ public static unsafe partial class Xlib
         out uint depth
     );
 
-    /// <summary>Xlib's, with the masks of the events that its clients and all clients hear.</summary>
+    /// <summary>A window's attributes as Xlib gives them, among them the events that any client has asked to hear of.</summary>
     [StructLayout(LayoutKind.Sequential)]
     public struct XWindowAttributes
     {
