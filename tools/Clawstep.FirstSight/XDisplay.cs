@@ -105,34 +105,6 @@ internal sealed unsafe partial class XDisplay : IDisposable
     private static int Ignore(nint display, nint error) => 0;
 
     [StructLayout(LayoutKind.Sequential)]
-    private struct XWindowAttributes
-    {
-        public int X,
-            Y,
-            Width,
-            Height,
-            BorderWidth,
-            Depth;
-        public nint Visual,
-            Root;
-        public int Class,
-            BitGravity,
-            WindowGravity,
-            BackingStore;
-        public nuint BackingPlanes,
-            BackingPixel;
-        public int SaveUnder;
-        public nint Colormap;
-        public int MapInstalled,
-            MapState;
-        public nint AllEventMasks,
-            YourEventMask,
-            DoNotPropagateMask;
-        public int OverrideRedirect;
-        public nint Screen;
-    }
-
-    [StructLayout(LayoutKind.Sequential)]
     private struct XImageHead
     {
         public int Width,
@@ -161,9 +133,6 @@ internal sealed unsafe partial class XDisplay : IDisposable
 
     [LibraryImport(X11)]
     private static partial int XFetchName(nint display, nint window, out nint name);
-
-    [LibraryImport(X11)]
-    private static partial int XGetWindowAttributes(nint display, nint window, out XWindowAttributes attributes);
 
     [LibraryImport(X11)]
     private static partial nint XGetImage(

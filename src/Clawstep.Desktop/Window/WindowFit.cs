@@ -6,8 +6,11 @@ internal readonly record struct DesktopArea(int X, int Y, int Width, int Height)
 /// <summary>How far a window's frame reaches past its picture on each side, in pixels.</summary>
 internal readonly record struct FrameEdges(int Left, int Right, int Top, int Bottom);
 
-/// <summary>What the desktop says of a window that has just opened: where it may go, its frame, and its picture's size now.</summary>
-internal readonly record struct WindowOnDesktop(DesktopArea WorkArea, FrameEdges Frame, int Width, int Height);
+/// <summary>
+/// What the desktop says of a window that has just opened: where it may go, its frame, unless the window manager keeps
+/// that to itself until the window is shown, and its picture's size now.
+/// </summary>
+internal readonly record struct WindowOnDesktop(DesktopArea WorkArea, FrameEdges? Frame, int Width, int Height);
 
 /// <summary>
 /// Where a new window goes: the size asked for, in the desktop's scale, where that fits with its frame, and else the

@@ -28,7 +28,9 @@ internal static unsafe class WindowPlacement
         if (found is not { } desktop)
             return;
         // Without the windowing layer's own high-DPI mode, whose sizes go wrong after a resize: the size is ours.
-        var chosen = WindowFit.Choose(width, height, Raylib.GetWindowScaleDPI().X, desktop.WorkArea, desktop.Frame);
+        float scale = Raylib.GetWindowScaleDPI().X;
+        var frame = desktop.Frame ?? LargestFrame.At(scale);
+        var chosen = WindowFit.Choose(width, height, scale, desktop.WorkArea, frame);
         // Raylib hears of a size only when the window changes to it, so one that has it already is changed twice.
         bool unheard = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight()) != (desktop.Width, desktop.Height);
         if (unheard && (chosen.Width, chosen.Height) == (desktop.Width, desktop.Height))

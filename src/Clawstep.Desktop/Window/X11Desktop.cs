@@ -15,8 +15,12 @@ internal static unsafe class X11Desktop
     private const nint SubstructureNotify = 1 << 19,
         SubstructureRedirect = 1 << 20;
 
-    /// <summary>A manager that says it answers, answers at once; one that does not is not waited for long.</summary>
-    private static readonly TimeSpan LongestAnswer = TimeSpan.FromMilliseconds(500);
+    /// <summary>
+    /// Managers that answer were seen to in 1 to 5 milliseconds, and metacity in up to 60 the first time after it
+    /// started, on a busy machine too. One that says it answers but does not, as fluxbox for a window not shown yet, is
+    /// waited for at every start, and so not long: an answer missed only leaves room for the largest usual frame.
+    /// </summary>
+    private static readonly TimeSpan LongestAnswer = TimeSpan.FromMilliseconds(150);
 
     /// <summary>The connection whose errors are answered as "not set" while it is read, and the handler from before.</summary>
     private static nint reading;
@@ -39,7 +43,12 @@ internal static unsafe class X11Desktop
             Raylib.GetMonitorWidth(shown),
             Raylib.GetMonitorHeight(shown)
         );
-        var alone = new WindowOnDesktop(monitor, default, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        var alone = new WindowOnDesktop(
+            monitor,
+            default(FrameEdges),
+            Raylib.GetScreenWidth(),
+            Raylib.GetScreenHeight()
+        );
         nint display = XOpenDisplay(0);
         if (display == 0)
             return null;
@@ -64,22 +73,37 @@ internal static unsafe class X11Desktop
     {
         nint root = XDefaultRootWindow(display);
         nint window = Ours = FindOurs(display, root);
+        if (!Managed(display, root))
+            return alone;
+        var framed = alone with { WorkArea = WorkArea(display, root, monitor), Frame = null };
+        if (window == 0)
+        {
+            Log.Warning("The game's window was not found on the display, so room is left for the largest usual frame.");
+            return framed;
+        }
+        if (XGetGeometry(display, window, out _, out _, out _, out uint width, out uint height, out _, out _) == 0)
+            return framed;
+        return framed with { Frame = Frame(display, root, window), Width = (int)width, Height = (int)height };
+    }
+
+    /// <summary>
+    /// A window manager holds the root's redirection of the requests to map and size its children, which only one
+    /// client can hold, whether or not it says anything more of itself: twm says nothing.
+    /// </summary>
+    private static bool Managed(nint display, nint root) =>
+        XGetWindowAttributes(display, root, out var attributes) != 0
+        && (attributes.AllEventMasks & SubstructureRedirect) != 0;
+
+    /// <summary>That of the current desktop on this monitor, or the whole monitor where the manager gives none, as KWin.</summary>
+    private static DesktopArea WorkArea(nint display, nint root, DesktopArea monitor)
+    {
         long[] areas = Numbers(display, root, Atom(display, "_NET_WORKAREA"), Cardinal, 4 * 64);
         if (areas.Length < 4)
-            return alone;
+            return monitor;
         long desktop = Numbers(display, root, Atom(display, "_NET_CURRENT_DESKTOP"), Cardinal, 1) is [var current]
             ? current
             : 0;
-        var workArea = Overlap(monitor, areas.AsSpan((int)Math.Min(desktop, areas.Length / 4 - 1) * 4, 4));
-        if (window == 0)
-        {
-            Log.Warning("The game's window was not found on the display, so its frame is taken to be none.");
-            return alone with { WorkArea = workArea };
-        }
-        if (XGetGeometry(display, window, out _, out _, out _, out uint width, out uint height, out _, out _) == 0)
-            return alone with { WorkArea = workArea };
-        var frame = Frame(display, root, window);
-        return new WindowOnDesktop(workArea, frame, (int)width, (int)height);
+        return Overlap(monitor, areas.AsSpan((int)Math.Min(desktop, areas.Length / 4 - 1) * 4, 4));
     }
 
     /// <summary>
@@ -110,9 +134,10 @@ internal static unsafe class X11Desktop
 
     /// <summary>
     /// The frame that the manager gives the window. One that is not shown yet has none, so the manager is asked what it
-    /// will be, where it says that it answers that; its answer comes as the window's property.
+    /// will be, where it says that it answers that; its answer comes as the window's property. Not every manager that
+    /// says so answers for a window not shown yet: fluxbox does not.
     /// </summary>
-    private static FrameEdges Frame(nint display, nint root, nint window)
+    private static FrameEdges? Frame(nint display, nint root, nint window)
     {
         nint extents = Atom(display, "_NET_FRAME_EXTENTS");
         nint request = Atom(display, "_NET_REQUEST_FRAME_EXTENTS");
@@ -139,7 +164,7 @@ internal static unsafe class X11Desktop
                 Thread.Sleep(2);
             }
         }
-        return Edges(display, window, extents) ?? default;
+        return Edges(display, window, extents);
     }
 
     private static FrameEdges? Edges(nint display, nint window, nint extents) =>

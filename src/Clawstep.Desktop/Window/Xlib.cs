@@ -60,6 +60,9 @@ public static unsafe partial class Xlib
     public static partial int XSync(nint display, int discard);
 
     [LibraryImport(Library)]
+    public static partial int XGetWindowAttributes(nint display, nint window, out XWindowAttributes attributes);
+
+    [LibraryImport(Library)]
     public static partial int XGetGeometry(
         nint display,
         nint drawable,
@@ -71,4 +74,33 @@ public static unsafe partial class Xlib
         out uint border,
         out uint depth
     );
+
+    /// <summary>A window's attributes as Xlib gives them, among them the events that any client has asked to hear of.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    public struct XWindowAttributes
+    {
+        public int X,
+            Y,
+            Width,
+            Height,
+            BorderWidth,
+            Depth;
+        public nint Visual,
+            Root;
+        public int Class,
+            BitGravity,
+            WindowGravity,
+            BackingStore;
+        public nuint BackingPlanes,
+            BackingPixel;
+        public int SaveUnder;
+        public nint Colormap;
+        public int MapInstalled,
+            MapState;
+        public nint AllEventMasks,
+            YourEventMask,
+            DoNotPropagateMask;
+        public int OverrideRedirect;
+        public nint Screen;
+    }
 }
