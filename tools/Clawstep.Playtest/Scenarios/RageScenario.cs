@@ -68,7 +68,11 @@ internal sealed class RageScenario : Scenario
             "two soldiers within reach",
             () => hunt.Soldiers.Count(InReach) >= 2 && play.CanTap("Rage"),
             180,
-            () => hunt.Approach(4)
+            () =>
+            {
+                play.ExpectToLiveThrough("the wait for two soldiers within reach");
+                hunt.Approach(4);
+            }
         );
         play.LetGo();
 
