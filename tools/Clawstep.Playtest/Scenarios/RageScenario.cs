@@ -60,6 +60,11 @@ internal sealed class RageScenario : Scenario
         play.WaitUntil("the spent missiles to go", () => !salvo.Exists(missile => missile.IsAlive()));
     }
 
+    /// <summary>
+    /// Goes in among the soldiers until two are within the strike's reach. The shooters keep to the reach of their
+    /// guns, beyond the strike's, and would shoot a player dead who stood by the one soldier who came to him: so he
+    /// makes for the second nearest.
+    /// </summary>
     private static void StrikeSoldiers(Playthrough play, string picture)
     {
         var hunt = new Hunt(play, Market);
@@ -71,7 +76,7 @@ internal sealed class RageScenario : Scenario
             () =>
             {
                 play.ExpectToLiveThrough("the wait for two soldiers within reach");
-                hunt.Approach(4);
+                hunt.Approach(4, count: 2);
             }
         );
         play.LetGo();
