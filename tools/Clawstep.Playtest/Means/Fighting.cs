@@ -13,6 +13,10 @@ internal static class Fighting
 
     public static bool IsOfferedRevive => ReviveUI.Existing is { isOpen: true };
 
+    /// <summary>Fails on the revive panel, for a wait that a player would not have survived to see through.</summary>
+    public static void ExpectToLiveThrough(this Playthrough play, string what) =>
+        play.Expect(!IsOfferedRevive, $"to live through {what}");
+
     public static EnemySpawner Spawner(this CampPlan camp) =>
         SceneQuery.FindAll<EnemySpawner>(includeInactive: true).Single(spawner => spawner.Owner.Name == camp.Name);
 

@@ -21,13 +21,18 @@ internal sealed class Hunt
     public IEnumerable<EnemyBase> Soldiers =>
         camps.SelectMany(camp => camp.enemyGroup.enemiesInGroup).Where(soldier => soldier.IsLive && !soldier.IsDead());
 
-    /// <summary>Steers, for one frame, until the nearest soldier is that close. With none about, it makes for a camp.</summary>
-    public void Approach(float standOff)
+    /// <summary>
+    /// Steers, for one frame, until the nearest soldiers, as many as asked for, are that close. It makes for the
+    /// farthest of them (of all there are, if fewer), and with none about for a camp.
+    /// </summary>
+    /// <param name="count">More than one when a shooter keeps his distance while another soldier is already near.</param>
+    public void Approach(float standOff, int count = 1)
     {
-        IEnumerable<Component> quarry = Soldiers.Any() ? Soldiers : camps.Where(camp => !camp.enemyGroup.lastEnemyDied);
-        Component? nearest = quarry.MinBy(Distance);
-        if (nearest is not null && Distance(nearest) > standOff)
-            walker.SteerTo(nearest.Transform.Position);
+        Component? goal =
+            (Component?)Soldiers.OrderBy(Distance).Take(count).LastOrDefault()
+            ?? camps.Where(camp => !camp.enemyGroup.lastEnemyDied).MinBy(Distance);
+        if (goal is not null && Distance(goal) > standOff)
+            walker.SteerTo(goal.Transform.Position);
         else
             play.Tilt(Vector2.Zero);
     }

@@ -83,7 +83,7 @@ internal sealed class CarScenario : Scenario
         var walker = new Walking.Walker(play);
         void Retreat()
         {
-            play.Expect(!Fighting.IsOfferedRevive, "to live through the camp's charge");
+            play.ExpectToLiveThrough("the camp's charge");
             if (Vec.FlatDistance(Walking.Here, district.Start.Position) > district.Start.Radius)
                 walker.SteerTo(district.Start.Position);
             else

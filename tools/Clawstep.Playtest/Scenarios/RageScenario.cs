@@ -60,6 +60,11 @@ internal sealed class RageScenario : Scenario
         play.WaitUntil("the spent missiles to go", () => !salvo.Exists(missile => missile.IsAlive()));
     }
 
+    /// <summary>
+    /// Goes in among the soldiers until two are within the strike's reach. The shooters keep to the reach of their
+    /// guns, beyond the strike's, and would shoot a player dead who stood by the one soldier who came to him: so he
+    /// makes for the second nearest.
+    /// </summary>
     private static void StrikeSoldiers(Playthrough play, string picture)
     {
         var hunt = new Hunt(play, Market);
@@ -68,7 +73,11 @@ internal sealed class RageScenario : Scenario
             "two soldiers within reach",
             () => hunt.Soldiers.Count(InReach) >= 2 && play.CanTap("Rage"),
             180,
-            () => hunt.Approach(4)
+            () =>
+            {
+                play.ExpectToLiveThrough("the wait for two soldiers within reach");
+                hunt.Approach(4, count: 2);
+            }
         );
         play.LetGo();
 
