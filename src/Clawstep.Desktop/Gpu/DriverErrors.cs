@@ -72,12 +72,11 @@ internal static unsafe class DriverErrors
         return false;
     }
 
-    // A driver with a thread of its own for the calls reports from that thread. Drawing into a window that another
-    // program has destroyed fails too, and it says nothing of the game's own calls.
+    // A driver with a thread of its own for the calls reports from that thread.
     [UnmanagedCallersOnly]
     private static void Receive(int source, int type, uint id, int severity, int length, sbyte* message, nint user)
     {
-        if (type != ErrorType || X11WindowLoss.IsGone)
+        if (type != ErrorType)
             return;
         Record(length >= 0 ? new string(message, 0, length) : new string(message));
     }

@@ -93,9 +93,11 @@ public sealed class GameWindow : IDisposable
         HearClose();
     }
 
-    /// <summary>Shows the game as it stands now.</summary>
+    /// <summary>Shows the game as it stands now, unless another program has destroyed the window.</summary>
     public void Draw()
     {
+        if (X11WindowLoss.IsGone)
+            return;
         Paint();
         EndDrawing();
     }
@@ -110,9 +112,14 @@ public sealed class GameWindow : IDisposable
         return Stopwatch.GetElapsedTime(began);
     }
 
-    /// <summary>Shows the game as it stands now, and writes that picture to a PNG file.</summary>
+    /// <summary>
+    /// Shows the game as it stands now, and writes that picture to a PNG file. A window that another program has
+    /// destroyed has no picture to write, and says so as <see cref="IsClosing"/>.
+    /// </summary>
     public void SavePicture(string path)
     {
+        if (X11WindowLoss.IsGone)
+            return;
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         Paint();
         Image picture = Raylib.LoadImageFromScreen();

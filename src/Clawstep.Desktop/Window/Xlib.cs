@@ -60,6 +60,24 @@ public static unsafe partial class Xlib
     public static partial int XSync(nint display, int discard);
 
     [LibraryImport(Library)]
+    public static partial int XSelectInput(nint display, nint window, nint mask);
+
+    [LibraryImport(Library)]
+    public static partial int XPending(nint display);
+
+    [LibraryImport(Library)]
+    public static partial int XNextEvent(nint display, void* anEvent);
+
+    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
+    public static partial int XQueryExtension(
+        nint display,
+        string name,
+        out int majorOpcode,
+        out int firstEvent,
+        out int firstError
+    );
+
+    [LibraryImport(Library)]
     public static partial int XGetWindowAttributes(nint display, nint window, out XWindowAttributes attributes);
 
     [LibraryImport(Library)]
