@@ -27,9 +27,17 @@ internal sealed record Capture(int Width, int Height, byte[] Pixels)
     /// <summary>The least rectangle that holds every drawn pixel: left, top, right and bottom, the last two past it.</summary>
     public (int Left, int Top, int Right, int Bottom) Drawn { get; private init; }
 
-    public static Capture Of(int width, int height, byte[] pixels)
+    /// <summary>
+    /// The share of its pixels that are the desktop's colour, where one was given: the desktop seen through a part of
+    /// the window that nothing has painted yet. On a black desktop such a hole looks like a cleared window.
+    /// </summary>
+    public float DesktopShare { get; private init; }
+
+    /// <param name="desktop">The colour that the desktop behind the window is painted, as 0xRRGGBB, if known.</param>
+    public static Capture Of(int width, int height, byte[] pixels, int? desktop = null)
     {
-        long drawn = 0;
+        long drawn = 0,
+            holes = 0;
         int left = width,
             top = height,
             right = 0,
@@ -38,6 +46,8 @@ internal sealed record Capture(int Width, int Height, byte[] Pixels)
         for (int x = 0; x < width; x++)
         {
             int at = (y * width + x) * 3;
+            if (desktop == (pixels[at] << 16 | pixels[at + 1] << 8 | pixels[at + 2]))
+                holes++;
             int least = Math.Min(pixels[at], Math.Min(pixels[at + 1], pixels[at + 2]));
             int most = Math.Max(pixels[at], Math.Max(pixels[at + 1], pixels[at + 2]));
             if (least < White && most > Black)
@@ -52,6 +62,7 @@ internal sealed record Capture(int Width, int Height, byte[] Pixels)
         {
             WhiteShare = WhiteSquares(width, height, pixels) * Square * Square / all,
             DrawnShare = drawn / all,
+            DesktopShare = holes / all,
             Drawn = drawn == 0 ? default : (left, top, right, bottom),
         };
     }

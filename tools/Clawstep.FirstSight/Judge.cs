@@ -7,6 +7,13 @@ internal static class Judge
     public const string Whole = "whole picture";
     public const string White = "white";
     public const string Part = "picture in part of the window";
+    public const string Desktop = "desktop seen through it";
+
+    /// <summary>
+    /// More of the desktop's colour than this is a hole in the window. A trace is allowed for the game's own pixels
+    /// that happen to be of that colour.
+    /// </summary>
+    private const float MostDesktop = 0.001f;
 
     /// <summary>More white than this is an unpainted window: the game's own pictures are never so pale.</summary>
     private const float MostWhite = 0.05f;
@@ -22,6 +29,8 @@ internal static class Judge
 
     public static string Of(Capture capture)
     {
+        if (capture.DesktopShare > MostDesktop)
+            return Desktop;
         if (capture.WhiteShare > MostWhite)
             return White;
         if (capture.DrawnShare < LeastDrawn)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Clawstep.FirstSight;
 
@@ -9,9 +10,11 @@ namespace Clawstep.FirstSight;
 internal static class Program
 {
     private const string Usage =
-        "Clawstep.FirstSight SECONDS [SHOTS_DIR]: waits for the window \"Clawstep\" on $DISPLAY to be shown, and looks\n"
-        + "at it for so many seconds, writing a line for each look. Where SHOTS_DIR is given, each look that is judged\n"
-        + "otherwise than the one before is written there as a PNG file.";
+        "Clawstep.FirstSight [--desktop RRGGBB] SECONDS [SHOTS_DIR]: waits for the window \"Clawstep\" on $DISPLAY to be\n"
+        + "shown, and looks at it for so many seconds, writing a line for each look. Where SHOTS_DIR is given, each look\n"
+        + "that is judged otherwise than the one before is written there as a PNG file. Where the desktop behind the\n"
+        + "window is painted in a colour that the game never fills it with, given in hexadecimal, a look that shows it\n"
+        + "is at fault: the desktop is seen through a part of the window that nothing has painted.";
 
     private const string Title = "Clawstep";
 
@@ -19,6 +22,14 @@ internal static class Program
 
     private static int Main(string[] arguments)
     {
+        int? desktop = null;
+        if (arguments is ["--desktop", var colour, .. var after])
+        {
+            if (!int.TryParse(colour, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out int rgb))
+                arguments = [];
+            else
+                (desktop, arguments) = (rgb, after);
+        }
         if (arguments is not [var text, .. var rest] || !double.TryParse(text, out double seconds) || rest.Length > 1)
         {
             Console.Error.WriteLine(Usage);
@@ -45,7 +56,7 @@ internal static class Program
         while (Stopwatch.GetElapsedTime(seen).TotalSeconds < seconds)
         {
             double ms = Stopwatch.GetElapsedTime(seen).TotalMilliseconds;
-            if (x.ShownSize(window) is var (width, height) && x.Read(window, width, height) is { } capture)
+            if (x.ShownSize(window) is var (width, height) && x.Read(window, width, height, desktop) is { } capture)
                 looks.Add((ms, capture));
             else
                 Thread.Sleep(1);
@@ -57,7 +68,8 @@ internal static class Program
         {
             var (left, top, right, bottom) = capture.Drawn;
             Console.WriteLine(
-                $"{ms, 7:0} ms  {capture.Width}x{capture.Height}  white {capture.WhiteShare, 4:P0}  drawn {capture.DrawnShare, 4:P0}"
+                $"{ms, 7:0} ms  {capture.Width}x{capture.Height}  white {capture.WhiteShare, 4:P0}  desktop {capture.DesktopShare, 6:P2}"
+                    + $"  drawn {capture.DrawnShare, 4:P0}"
                     + $" in {left},{top}-{right},{bottom}  {verdict}"
             );
             if (shots is not null && verdict != before)

@@ -38,7 +38,8 @@ internal sealed unsafe partial class XDisplay : IDisposable
     }
 
     /// <returns>What the window shows, as 8-bit red, green, blue rows, or null where it could not be read.</returns>
-    public Capture? Read(nint window, int width, int height)
+    /// <param name="desktop">The colour of the desktop behind it, as 0xRRGGBB, where it is known.</param>
+    public Capture? Read(nint window, int width, int height, int? desktop)
     {
         nint image = XGetImage(display, window, 0, 0, (uint)width, (uint)height, AllPlanes, ZPixmap);
         if (image == 0)
@@ -61,7 +62,7 @@ internal sealed unsafe partial class XDisplay : IDisposable
                     pixels[at + 2] = (byte)pixel;
                 }
             }
-            return Capture.Of(width, height, pixels);
+            return Capture.Of(width, height, pixels, desktop);
         }
         finally
         {
