@@ -11,6 +11,7 @@ public sealed class GameWindow : IDisposable
     private readonly TextureCache textures = new();
     private readonly WorldRenderer world;
     private readonly CanvasPainter canvases;
+    private readonly X11Window? x11;
     private bool closeAsked;
 
     /// <param name="width">
@@ -26,22 +27,29 @@ public sealed class GameWindow : IDisposable
     {
         NoDisplayException.ThrowIfNone();
         fine ??= DrawsOnCard();
-        // Hidden until it has its size and place, and shown black, so that it is never seen half painted.
+        // Hidden until it has its size and place, and shown black, so that it is never seen half painted. Without
+        // "always run", Raylib's poll waits for as long as the window is minimised, and hears nothing else: not a close,
+        // and not the game being told to stop. The game rests by itself while it is minimised.
         Raylib.SetConfigFlags(
             ConfigFlags.HiddenWindow
                 | ConfigFlags.ResizableWindow
+                | ConfigFlags.AlwaysRunWindow
                 | ConfigFlags.VSyncHint
                 | (fine.Value ? ConfigFlags.Msaa4xHint : 0)
         );
         WindowOpener.Open(width, height, "Clawstep");
-        DriverErrors.Listen();
-        WindowPlacement.FitOnce(width, height, Poll);
-        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
-        Raylib.BeginDrawing();
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
-        EndDrawing();
-        Raylib.SetWindowMinSize(WindowFit.LeastWidth, WindowFit.LeastHeight);
+        // Before any poll: a close is remembered now, and Raylib's exit key would be one.
         Raylib.SetExitKey(KeyboardKey.Null);
+        DriverErrors.Listen();
+        x11 = OperatingSystem.IsLinux() ? X11Window.Find() : null;
+        WindowPlacement.FitOnce(width, height, x11, Poll);
+        // The renderer takes in the window's new size only at the picture after the one that it shows next, so that
+        // one is shown while the window is hidden. Else the first seen would be black only in the corner of the size
+        // before, and the rest of the window would show whatever lies behind it until the game draws again.
+        ClearToBlack();
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        ClearToBlack();
+        Raylib.SetWindowMinSize(WindowFit.LeastWidth, WindowFit.LeastHeight);
         if (Gl.IsSoftware)
             NativeHeap.KeepFreedMemory();
         world = new WorldRenderer(textures, fine.Value);
@@ -84,7 +92,7 @@ public sealed class GameWindow : IDisposable
     /// Whether the player, the desktop or the system has asked to close it, at any poll since it opened, or another
     /// program has destroyed it.
     /// </summary>
-    public bool IsClosing => closeAsked || X11WindowLoss.IsGone;
+    public bool IsClosing => closeAsked || IsGone;
 
     /// <summary>Hears what happened to the window and its devices since the last poll, drawing included.</summary>
     public void Poll()
@@ -96,7 +104,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Shows the game as it stands now, unless another program has destroyed the window.</summary>
     public void Draw()
     {
-        if (X11WindowLoss.IsGone)
+        if (IsGone)
             return;
         Paint();
         EndDrawing();
@@ -116,10 +124,11 @@ public sealed class GameWindow : IDisposable
     /// Shows the game as it stands now, and writes that picture to a PNG file. A window that another program has
     /// destroyed has no picture to write, and says so as <see cref="IsClosing"/>.
     /// </summary>
-    public void SavePicture(string path)
+    /// <returns>Whether the picture was written: not where the window is gone.</returns>
+    public bool SavePicture(string path)
     {
-        if (X11WindowLoss.IsGone)
-            return;
+        if (IsGone)
+            return false;
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         Paint();
         Image picture = Raylib.LoadImageFromScreen();
@@ -128,6 +137,7 @@ public sealed class GameWindow : IDisposable
         EndDrawing();
         if (!saved)
             throw new IOException($"The picture {path} could not be written.");
+        return true;
     }
 
     public void Dispose()
@@ -136,9 +146,20 @@ public sealed class GameWindow : IDisposable
         world.Dispose();
         textures.Dispose();
         // One that another program destroyed is not closed again: that would fail on all that went with it, and end the
-        // process with an error. Its connection goes with the process.
-        if (!X11WindowLoss.IsGone)
+        // process with an error.
+        if (!IsGone)
             Raylib.CloseWindow();
+        x11?.Dispose();
+    }
+
+    /// <summary>Whether another program has destroyed the window, which only the X server tells.</summary>
+    private bool IsGone => x11?.IsGone == true;
+
+    private void ClearToBlack()
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        EndDrawing();
     }
 
     /// <summary>Showing the picture polls too.</summary>

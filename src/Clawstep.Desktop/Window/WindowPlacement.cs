@@ -16,15 +16,14 @@ internal static unsafe class WindowPlacement
     private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(1);
 
     /// <summary>Places the hidden window once; the player may move and size it after.</summary>
+    /// <param name="x11">The window as the X server knows it, where it does.</param>
     /// <param name="poll">The window's own, which hears everything that a poll tells.</param>
-    public static void FitOnce(int width, int height, Action poll)
+    public static void FitOnce(int width, int height, X11Window? x11, Action poll)
     {
         WindowOnDesktop? found =
             OperatingSystem.IsWindows() ? WindowsDesktop.Read((nint)Raylib.GetWindowHandle())
-            : OperatingSystem.IsLinux() ? X11Desktop.Read()
+            : OperatingSystem.IsLinux() ? X11Desktop.Read(x11?.Id ?? 0)
             : null;
-        if (OperatingSystem.IsLinux())
-            X11WindowLoss.Watch(X11Desktop.Ours);
         if (found is not { } desktop)
             return;
         // Without the windowing layer's own high-DPI mode, whose sizes go wrong after a resize: the size is ours.

@@ -9,7 +9,7 @@ namespace Clawstep.Desktop.Window;
 /// <summary>Where a window may go under X11, and how big its frame is, from the window manager's properties.</summary>
 internal static unsafe class X11Desktop
 {
-    private const nint Cardinal = 6;
+    internal const nint Cardinal = 6;
     private const nint AtomType = 4;
     private const int ClientMessageType = 33;
     private const nint SubstructureNotify = 1 << 19,
@@ -26,14 +26,12 @@ internal static unsafe class X11Desktop
     private static nint reading;
     private static delegate* unmanaged[Cdecl]<nint, nint, int> before;
 
-    /// <summary>The game's window, as the last reading found it, or 0.</summary>
-    public static nint Ours { get; private set; }
-
     /// <summary>
     /// From the window manager's word on the root window and on ours, which is read before it is first shown. Without
     /// a window manager there is no frame, and the whole monitor is free.
     /// </summary>
-    public static WindowOnDesktop? Read()
+    /// <param name="window">The game's, or 0 where it was not found.</param>
+    public static WindowOnDesktop? Read(nint window)
     {
         int shown = Raylib.GetCurrentMonitor();
         var position = Raylib.GetMonitorPosition(shown);
@@ -58,7 +56,7 @@ internal static unsafe class X11Desktop
         before = XSetErrorHandler(&AnswerNotSet);
         try
         {
-            return Read(display, monitor, alone);
+            return Read(display, window, monitor, alone);
         }
         finally
         {
@@ -69,10 +67,9 @@ internal static unsafe class X11Desktop
         }
     }
 
-    private static WindowOnDesktop Read(nint display, DesktopArea monitor, WindowOnDesktop alone)
+    private static WindowOnDesktop Read(nint display, nint window, DesktopArea monitor, WindowOnDesktop alone)
     {
         nint root = XDefaultRootWindow(display);
-        nint window = Ours = FindOurs(display, root);
         if (!Managed(display, root))
             return alone;
         var framed = alone with { WorkArea = WorkArea(display, root, monitor), Frame = null };
@@ -104,32 +101,6 @@ internal static unsafe class X11Desktop
             ? current
             : 0;
         return Overlap(monitor, areas.AsSpan((int)Math.Min(desktop, areas.Length / 4 - 1) * 4, 4));
-    }
-
-    /// <summary>
-    /// Raylib gives no X window, so ours is the one with this process's number. It is not shown yet, so it is still
-    /// the root's own child, and not yet one that the manager lists. The last is the newest: a hidden window that the
-    /// game opened and closed before may not have gone yet.
-    /// </summary>
-    private static nint FindOurs(nint display, nint root)
-    {
-        nint processNumber = Atom(display, "_NET_WM_PID");
-        if (processNumber == 0 || XQueryTree(display, root, out _, out _, out nint children, out uint count) == 0)
-            return 0;
-        try
-        {
-            return new ReadOnlySpan<nint>((void*)children, (int)count)
-                .ToArray()
-                .LastOrDefault(child =>
-                    Numbers(display, child, processNumber, Cardinal, 1) is [var process]
-                    && process == Environment.ProcessId
-                );
-        }
-        finally
-        {
-            if (children != 0)
-                XFree(children);
-        }
     }
 
     /// <summary>
@@ -191,7 +162,7 @@ internal static unsafe class X11Desktop
     }
 
     /// <returns>The property's numbers, at most so many, or none where it is not set.</returns>
-    private static long[] Numbers(nint display, nint window, nint property, nint type, int most)
+    internal static long[] Numbers(nint display, nint window, nint property, nint type, int most)
     {
         if (
             property == 0

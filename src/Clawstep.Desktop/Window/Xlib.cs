@@ -66,6 +66,9 @@ public static unsafe partial class Xlib
     public static partial int XPending(nint display);
 
     [LibraryImport(Library)]
+    public static partial int XSetWindowBackground(nint display, nint window, nuint pixel);
+
+    [LibraryImport(Library)]
     public static partial int XNextEvent(nint display, void* anEvent);
 
     [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]

@@ -56,8 +56,8 @@ internal sealed class Spectator : IDisposable
         if (options.ShotsFolder is null)
             return;
         string path = Path.Combine(options.ShotsFolder, $"{scenario}-{name}.png");
-        Window.SavePicture(path);
-        Console.WriteLine($"{path} ({Window.DrawCalls} draw calls)");
+        if (Window.SavePicture(path))
+            Console.WriteLine($"{path} ({Window.DrawCalls} draw calls)");
         ThrowOnDriverErrors();
         ThrowIfClosed();
     }
