@@ -29,7 +29,7 @@ internal static unsafe partial class WindowsDesktop
 
     private record struct Point(int X, int Y);
 
-    private readonly record struct Rect(int Left, int Top, int Right, int Bottom)
+    internal readonly record struct Rect(int Left, int Top, int Right, int Bottom)
     {
         public DesktopArea ToArea() => new(Left, Top, Right - Left, Bottom - Top);
     }
@@ -55,7 +55,7 @@ internal static unsafe partial class WindowsDesktop
 
     [LibraryImport("user32.dll")]
     [return: MarshalAs(UnmanagedType.Bool)]
-    private static partial bool GetClientRect(nint window, out Rect area);
+    internal static partial bool GetClientRect(nint window, out Rect area);
 
     [LibraryImport("user32.dll")]
     [return: MarshalAs(UnmanagedType.Bool)]
