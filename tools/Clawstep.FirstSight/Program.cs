@@ -10,11 +10,14 @@ namespace Clawstep.FirstSight;
 internal static class Program
 {
     private const string Usage =
-        "Clawstep.FirstSight [--desktop RRGGBB] SECONDS [SHOTS_DIR]: waits for the window \"Clawstep\" on $DISPLAY to be\n"
-        + "shown, and looks at it for so many seconds, writing a line for each look. Where SHOTS_DIR is given, each look\n"
-        + "that is judged otherwise than the one before is written there as a PNG file. Where the desktop behind the\n"
-        + "window is painted in a colour that the game never fills it with, given in hexadecimal, a look that shows it\n"
-        + "is at fault: the desktop is seen through a part of the window that nothing has painted.";
+        "Clawstep.FirstSight [--desktop RRGGBB [--grace MS]] SECONDS [SHOTS_DIR]: waits for the window\n"
+        + "\"Clawstep\" on $DISPLAY to be shown, and looks at it for so many seconds, writing a line for each\n"
+        + "look. Where SHOTS_DIR is given, each look that is judged otherwise than the one before is written\n"
+        + "there as a PNG file. Where the desktop behind the window is painted in a colour that the game never\n"
+        + "fills it with, given in hexadecimal, a look that shows it is at fault: the desktop is seen through a\n"
+        + "part of the window that nothing has painted. With --grace, a look that shows the desktop less than\n"
+        + "so many milliseconds after the window was first seen is let pass: Wine puts its window on the screen\n"
+        + "before a program can paint it.";
 
     private const string Title = "Clawstep";
 
@@ -23,12 +26,19 @@ internal static class Program
     private static int Main(string[] arguments)
     {
         int? desktop = null;
-        if (arguments is ["--desktop", var colour, .. var after])
+        double graceMs = 0;
+        while (arguments is [var option, var value, .. var after] && option.StartsWith("--", StringComparison.Ordinal))
         {
-            if (!int.TryParse(colour, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out int rgb))
-                arguments = [];
+            if (
+                option == "--desktop"
+                && int.TryParse(value, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out int rgb)
+            )
+                desktop = rgb;
+            else if (option == "--grace" && double.TryParse(value, CultureInfo.InvariantCulture, out graceMs))
+                graceMs = Math.Max(graceMs, 0);
             else
-                (desktop, arguments) = (rgb, after);
+                after = [];
+            arguments = after;
         }
         if (arguments is not [var text, .. var rest] || !double.TryParse(text, out double seconds) || rest.Length > 1)
         {
@@ -76,7 +86,9 @@ internal static class Program
                 PngFile.Write(Path.Combine(shots, $"{ms:00000}.png"), capture);
             before = verdict;
         }
-        int faults = verdicts.Count(look => look.Verdict is not (Judge.Black or Judge.Whole));
+        int faults = verdicts.Count(look =>
+            look.Verdict is not (Judge.Black or Judge.Whole) && !(look.Verdict == Judge.Desktop && look.Ms < graceMs)
+        );
         double firstPicture = verdicts.FirstOrDefault(look => look.Verdict == Judge.Whole).Ms;
         Console.WriteLine(
             $"shown {shownAfter:0} ms after the watch began; {verdicts.Count} looks in {seconds} s, {faults} of them at"
