@@ -96,8 +96,9 @@ internal sealed unsafe class X11Window : IDisposable
     {
         if (listening == 0)
             return;
-        XSetErrorHandler(before);
+        // Closing waits for the server's last word, which may still be an error of ours.
         XCloseDisplay(listening);
+        XSetErrorHandler(before);
         (listening, ours, sharedMemory) = (0, 0, -1);
         before = null;
     }
