@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Clawstep.Tests.Engine.Physics;
 
 public class BodyTests : PhysicsTest
@@ -117,8 +115,10 @@ public class BodyTests : PhysicsTest
         Assert.Equal(40, shin.Transform.EulerAngles.X, 3f);
     }
 
+    /// <remarks>What such a frame costs is the benchmark's to say (its city walk), which reports without failing: by the
+    /// wall clock, a test would fail whenever the machine is busy.</remarks>
     [Fact]
-    public void AQuietCityCostsAlmostNothingAndAllocatesNothing()
+    public void AQuietCityAllocatesNothing()
     {
         Street();
         for (int i = 0; i < 1800; i++)
@@ -144,10 +144,8 @@ public class BodyTests : PhysicsTest
         Roll();
 
         long allocated = GC.GetAllocatedBytesForCurrentThread();
-        long started = Stopwatch.GetTimestamp();
         Roll();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
-        Assert.InRange(Stopwatch.GetElapsedTime(started).TotalMilliseconds / 300, 0, 1);
     }
 
     private Vector3 ThrowFigure()

@@ -34,7 +34,7 @@ public sealed class LaboratoryTests : EngineTest
     [Fact]
     public void ACountdownIsSkippedByAnAdvert()
     {
-        var now = WallClock.Now;
+        var now = new DateTimeOffset(2025, 3, 1, 12, 0, 0, TimeSpan.Zero);
         WallClock.Source = () => now;
         foreach (string key in (string[])["Gun_SMG_1", "Gun_SMG_2", "Gun_SMG_3", "SMGCRAFT_FORGED"])
             Prefs.SetInt(key, 1);
