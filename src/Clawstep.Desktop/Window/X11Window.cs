@@ -13,9 +13,11 @@ namespace Clawstep.Desktop.Window;
 /// close.
 /// </summary>
 /// <remarks>
-/// A picture that was being shown as the window went fails afterwards, on its own, and that error is let pass. Any other
-/// error still ends the process, as before: a request that expects an answer, such as the renderer's question of the
-/// window's size, would go on with none, and might crash the game rather than end it. So a window destroyed between the
+/// A picture that was being shown as the window went fails afterwards, on its own, and that error is let pass. So does a
+/// read of one of the window's properties: the windowing layer reads them on events that came before the window went,
+/// and Xlib answers a failed read with an empty property, which it takes for none. Any other error still ends the
+/// process, as before: the renderer's question of the window's size, say, would go on with a size that it never got, and
+/// might crash the game rather than end it. So a window destroyed between the
 /// game's question and the renderer's still ends the game unsaved. A process has one of these at a time, which the
 /// error handler, called with no state of its own, finds in the statics.
 /// </remarks>
@@ -23,7 +25,8 @@ internal sealed unsafe class X11Window : IDisposable
 {
     private const byte BadWindow = 3,
         BadDrawable = 9;
-    private const byte PutImage = 72;
+    private const byte GetProperty = 20,
+        PutImage = 72;
 
     /// <summary>The shared-memory extension's request that shows a picture, as the software renderer does.</summary>
     private const byte SharedPutImage = 3;
@@ -136,9 +139,12 @@ internal sealed unsafe class X11Window : IDisposable
         var said = (ErrorEvent*)error;
         bool ourWindowGone = said->Resource == ours && said->Code is BadWindow or BadDrawable;
         bool shown = said->Request == PutImage || (said->Request == sharedMemory && said->Minor == SharedPutImage);
+        // The windowing layer reads the window's state and hints when it hears that they changed, and takes no answer
+        // for none: a minimise heard only after loading, with the window gone meanwhile, would otherwise end the game.
+        bool stateRead = said->Request == GetProperty;
         // Our own connection only asks: about other windows while ours is sought, which may have gone, and about ours,
         // which went before it could be listened to.
-        if (display == listening || (ourWindowGone && shown))
+        if (display == listening || (ourWindowGone && (shown || stateRead)))
         {
             gone |= ourWindowGone;
             return 0;
