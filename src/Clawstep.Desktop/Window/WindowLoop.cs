@@ -18,6 +18,10 @@ public sealed class WindowLoop(GameWindow window, GameLoop game)
     public void Run(CancellationToken quit)
     {
         using var speakers = new Speakers();
+        // The window was last polled as it was shown, and the desktop may have sized it since, as a tiling one does:
+        // Raylib learns a size only at a poll, and would draw the loading picture, which stays until the first frames
+        // are played, for the old size, in a corner of the new. In the loop a poll comes just before each picture.
+        PollDevices();
         Show();
         Preparation.HoldTitle();
         long last = Stopwatch.GetTimestamp();
