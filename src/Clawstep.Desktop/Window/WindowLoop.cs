@@ -50,11 +50,22 @@ public sealed class WindowLoop(GameWindow window, GameLoop game)
 
     private void Show()
     {
+        var drawnFor = RenderSize();
         window.Draw();
         Display.PictureSeconds = MathF.Max(GameTime.RealDelta, Raylib.GetFrameTime());
         ReadDevices();
+        // A size heard as the picture was shown came while it was being drawn, and the renderer had taken the old one:
+        // the picture fills only a corner of the window. It is drawn again at once, as the next may be a scene's build
+        // away.
+        if (RenderSize() != drawnFor)
+        {
+            window.Draw();
+            ReadDevices();
+        }
         PictureShown?.Invoke();
     }
+
+    private static (int Width, int Height) RenderSize() => (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
     private void PollDevices()
     {
