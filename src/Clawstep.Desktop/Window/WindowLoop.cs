@@ -18,6 +18,10 @@ public sealed class WindowLoop(GameWindow window, GameLoop game)
     public void Run(CancellationToken quit)
     {
         using var speakers = new Speakers();
+        // The window was last polled as it was shown, and the desktop may have sized it since, as a tiling one does:
+        // Raylib learns a size only at a poll, and would draw the loading picture, which stays until the first frames
+        // are played, for the old size, in a corner of the new. In the loop a poll comes just before each picture.
+        PollDevices();
         Show();
         Preparation.HoldTitle();
         long last = Stopwatch.GetTimestamp();
@@ -46,11 +50,22 @@ public sealed class WindowLoop(GameWindow window, GameLoop game)
 
     private void Show()
     {
+        var drawnFor = RenderSize();
         window.Draw();
         Display.PictureSeconds = MathF.Max(GameTime.RealDelta, Raylib.GetFrameTime());
         ReadDevices();
+        // A size heard as the picture was shown came while it was being drawn, and the renderer had taken the old one:
+        // the picture fills only a corner of the window. It is drawn again at once, as the next may be a scene's build
+        // away.
+        if (RenderSize() != drawnFor)
+        {
+            window.Draw();
+            ReadDevices();
+        }
         PictureShown?.Invoke();
     }
+
+    private static (int Width, int Height) RenderSize() => (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
     private void PollDevices()
     {
