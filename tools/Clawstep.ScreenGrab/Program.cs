@@ -38,7 +38,10 @@ internal static unsafe partial class Program
         nint root = XDefaultRootWindow(display);
         XGetWindowAttributes(display, root, out var screen);
         // No depth that a screen has takes more than 32 bits a pixel.
-        var segment = new ShmSegment { Id = shmget(PrivateKey, (nuint)(screen.Width * screen.Height * 4), CreateReadWrite) };
+        var segment = new ShmSegment
+        {
+            Id = shmget(PrivateKey, (nuint)(screen.Width * screen.Height * 4), CreateReadWrite),
+        };
         if (segment.Id < 0)
         {
             Console.Error.WriteLine("No shared memory for the screen.");
