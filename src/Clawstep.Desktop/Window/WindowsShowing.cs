@@ -5,11 +5,11 @@ using Raylib_cs;
 namespace Clawstep.Desktop.Window;
 
 /// <summary>
-/// Shows the window black wherever it has no picture of the game: from its first sight, and when it comes back from
-/// being minimised. The windowing layer answers the request to erase it without erasing, and under Wine on X the window
-/// has no background of its own, so until the game's next picture the desktop behind it is seen through it. A picture
+/// Shows the window black from its first sight until its first picture. The windowing layer answers the request to
+/// erase it without erasing, and under Wine on X the window has no background of its own, so until then the desktop
+/// behind it is seen through it. A picture
 /// cannot be drawn in time: the window is put on the screen while it is being shown, and one drawn after that lands
-/// tens of milliseconds later. So it is filled black with GDI each time the system tells it, until its next picture,
+/// tens of milliseconds later. So it is filled black with GDI each time the system tells it, until its first picture,
 /// that it moved, became active or is to be painted: Wine puts that fill on the screen at once.
 /// </summary>
 internal static unsafe partial class WindowsShowing
@@ -21,9 +21,7 @@ internal static unsafe partial class WindowsShowing
         NonClientActivate = 0x0086,
         NonClientPaint = 0x0085,
         EraseBackground = 0x0014,
-        Paint = 0x000F,
-        Size = 0x0005;
-    private const nint Minimised = 1;
+        Paint = 0x000F;
     private const int BlackBrush = 4;
 
     /// <summary>
@@ -37,7 +35,7 @@ internal static unsafe partial class WindowsShowing
     /// <summary>The windowing layer's own, which hears every message first.</summary>
     private static nint windowing;
 
-    /// <summary>Whether what the window shows is not a picture of the game: none yet, or none since it was minimised.</summary>
+    /// <summary>Whether the game has shown no picture in the window yet.</summary>
     private static bool unpainted;
 
     /// <summary>Whether the system has asked to erase the window since it was shown: it is on the screen.</summary>
@@ -75,8 +73,8 @@ internal static unsafe partial class WindowsShowing
     }
 
     /// <summary>
-    /// Call before each picture, so that no fill hides it: one after it would last until the next, each time the player
-    /// comes back to the game.
+    /// Call before each picture, so that no fill hides it: one after the first would last until the next, each time the
+    /// player comes back to the game.
     /// </summary>
     public static void ShowingPicture() => unpainted = false;
 
@@ -84,11 +82,8 @@ internal static unsafe partial class WindowsShowing
     private static nint Filling(nint window, uint message, nint w, nint l)
     {
         nint answer = CallWindowProcW(windowing, window, message, w, l);
-        // Off the screen its picture is gone, and Wine puts it back with nothing in it.
-        if (message == Size && w == Minimised)
-            unpainted = true;
         erased |= message == EraseBackground && !showing;
-        // The last of the first come once the window is on the screen, the others whenever it is put there again.
+        // The last of these come once the window is on the screen, the first in case it is put there sooner.
         if (
             unpainted
             && message
