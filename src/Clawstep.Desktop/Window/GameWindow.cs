@@ -47,7 +47,7 @@ public sealed class GameWindow : IDisposable
         // one is shown while the window is hidden. Else the first seen would be black only in the corner of the size
         // before, and the rest of the window would show whatever lies behind it until the game draws again.
         ClearToBlack();
-        WindowsShowing.Show();
+        WindowsShowing.Show(Poll);
         ClearToBlack();
         Raylib.SetWindowMinSize(WindowFit.LeastWidth, WindowFit.LeastHeight);
         if (Gl.IsSoftware)
@@ -178,6 +178,7 @@ public sealed class GameWindow : IDisposable
 
     private void Paint()
     {
+        WindowsShowing.ShowingPicture();
         var area = Letterbox.In(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         textures.Age();
         DrawCalls = 0;

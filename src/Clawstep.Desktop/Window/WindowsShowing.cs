@@ -1,15 +1,16 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Clawstep.Desktop.Window;
 
 /// <summary>
-/// Shows the hidden window black from its first sight. Nothing paints a window that has just been shown until its
-/// first picture: the windowing layer answers the request to erase it without erasing, and under Wine on X the window
-/// has no background of its own, so the desktop behind it is seen through it until then. A picture cannot be drawn
-/// in time: the window is put on the screen while it is being shown, and one drawn after that lands tens of
-/// milliseconds later. So it is filled black with GDI each time the system tells it, while it is being shown, that
-/// it moved or became active: Wine puts that fill on the screen over the picture's part at once.
+/// Shows the window black from its first sight until its first picture. The windowing layer answers the request to
+/// erase it without erasing, and under Wine on X the window has no background of its own, so until then the desktop
+/// behind it is seen through it. A picture
+/// cannot be drawn in time: the window is put on the screen while it is being shown, and one drawn after that lands
+/// tens of milliseconds later. So it is filled black with GDI each time the system tells it, until its first picture,
+/// that it moved, became active or is to be painted: Wine puts that fill on the screen at once.
 /// </summary>
 internal static unsafe partial class WindowsShowing
 {
@@ -17,13 +18,34 @@ internal static unsafe partial class WindowsShowing
     private const uint WindowPosChanged = 0x0047,
         Activate = 0x0006,
         SetFocus = 0x0007,
-        NonClientActivate = 0x0086;
+        NonClientActivate = 0x0086,
+        NonClientPaint = 0x0085,
+        EraseBackground = 0x0014,
+        Paint = 0x000F;
     private const int BlackBrush = 4;
 
-    /// <summary>The windowing layer's own, which hears every message while the window is being shown, as after.</summary>
+    /// <summary>
+    /// On a busy desktop, Wine and the window manager put the window on the screen only after it has been shown, and the
+    /// fills before land on a window that is not there yet. Wine hears that it is there only as the game asks for its
+    /// messages, which it does not while loading; here it did within 20 ms. A desktop that never says so costs each
+    /// start this much.
+    /// </summary>
+    private static readonly TimeSpan LongestWaitToBeSeen = TimeSpan.FromMilliseconds(300);
+
+    /// <summary>The windowing layer's own, which hears every message first.</summary>
     private static nint windowing;
 
-    public static void Show()
+    /// <summary>Whether the game has shown no picture in the window yet.</summary>
+    private static bool unpainted;
+
+    /// <summary>Whether the system has asked to erase the window since it was shown: it is on the screen.</summary>
+    private static bool erased;
+
+    private static bool showing;
+
+    /// <summary>Shows the hidden window, and asks for its messages until it is on the screen, or for a moment at most.</summary>
+    /// <param name="poll">The window's own, which hears everything that a poll tells.</param>
+    public static void Show(Action poll)
     {
         if (!OperatingSystem.IsWindows())
         {
@@ -34,26 +56,45 @@ internal static unsafe partial class WindowsShowing
         windowing = SetWindowLongPtrW(
             window,
             WindowProcedure,
-            (nint)(delegate* unmanaged<nint, uint, nint, nint, nint>)&WhileShowing
+            (nint)(delegate* unmanaged<nint, uint, nint, nint, nint>)&Filling
         );
-        try
+        unpainted = true;
+        showing = true;
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        // The requests to erase that come while it is being shown come before it is on the screen.
+        showing = false;
+        erased = false;
+        long began = Stopwatch.GetTimestamp();
+        while (!erased && Stopwatch.GetElapsedTime(began) < LongestWaitToBeSeen)
         {
-            Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
-        }
-        finally
-        {
-            // Only while it is shown: later, a fill would hide a picture until the next, each time the player comes
-            // back to the game.
-            SetWindowLongPtrW(window, WindowProcedure, windowing);
+            poll();
+            Thread.Sleep(1);
         }
     }
 
+    /// <summary>
+    /// Call before each picture, so that no fill hides it: one after the first would last until the next, each time the
+    /// player comes back to the game.
+    /// </summary>
+    public static void ShowingPicture() => unpainted = false;
+
     [UnmanagedCallersOnly]
-    private static nint WhileShowing(nint window, uint message, nint w, nint l)
+    private static nint Filling(nint window, uint message, nint w, nint l)
     {
         nint answer = CallWindowProcW(windowing, window, message, w, l);
+        erased |= message == EraseBackground && !showing;
         // The last of these come once the window is on the screen, the first in case it is put there sooner.
-        if (message is WindowPosChanged or NonClientActivate or Activate or SetFocus)
+        if (
+            unpainted
+            && message
+                is WindowPosChanged
+                    or NonClientActivate
+                    or Activate
+                    or SetFocus
+                    or NonClientPaint
+                    or EraseBackground
+                    or Paint
+        )
             FillBlack(window);
         return answer;
     }
