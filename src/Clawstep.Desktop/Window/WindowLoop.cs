@@ -22,7 +22,9 @@ public sealed class WindowLoop(GameWindow window, GameLoop game)
         // Raylib learns a size only at a poll, and would draw the loading picture, which stays until the first frames
         // are played, for the old size, in a corner of the new. In the loop a poll comes just before each picture.
         PollDevices();
-        Show();
+        // A window minimised while the game loaded rests from the start, as it does later, and is drawn once restored.
+        if (!Raylib.IsWindowMinimized())
+            Show();
         Preparation.HoldTitle();
         long last = Stopwatch.GetTimestamp();
         while (!window.IsClosing && !quit.IsCancellationRequested)
