@@ -7,10 +7,10 @@ namespace Clawstep.Desktop.Window;
 /// <summary>
 /// Shows the window black from its first sight until its first picture. The windowing layer answers the request to
 /// erase it without erasing, and under Wine on X the window has no background of its own, so until then the desktop
-/// behind it is seen through it. A picture
-/// cannot be drawn in time: the window is put on the screen while it is being shown, and one drawn after that lands
-/// tens of milliseconds later. So it is filled black with GDI each time the system tells it, until its first picture,
-/// that it moved, became active or is to be painted: Wine puts that fill on the screen at once.
+/// behind it is seen through it. A picture cannot be drawn in time: the window is put on the screen while it is being
+/// shown, and one drawn after that lands tens of milliseconds later. So it is filled black with GDI each time the
+/// system tells it, until its first picture, that it moved, became active or is to be painted: Wine puts that fill on
+/// the screen at once.
 /// </summary>
 internal static unsafe partial class WindowsShowing
 {
@@ -41,6 +41,7 @@ internal static unsafe partial class WindowsShowing
     /// <summary>Whether the system has asked to erase the window since it was shown: it is on the screen.</summary>
     private static bool erased;
 
+    /// <summary>Whether the window is being shown, when the requests to erase it come before it is on the screen.</summary>
     private static bool showing;
 
     /// <summary>Shows the hidden window, and asks for its messages until it is on the screen, or for a moment at most.</summary>
