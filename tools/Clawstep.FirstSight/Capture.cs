@@ -1,7 +1,9 @@
+using System.Runtime.CompilerServices;
+
 namespace Clawstep.FirstSight;
 
-/// <summary>What a window showed at one moment, as 8-bit red, green, blue rows from the top left.</summary>
-internal sealed record Capture(int Width, int Height, byte[] Pixels)
+/// <summary>What a window showed at one moment: how much of it was white, drawn or the desktop, and where it was drawn.</summary>
+internal sealed class Capture
 {
     /// <summary>
     /// Brighter than this in every channel counts as white. An unpainted window is pure white; the game's palest
@@ -33,8 +35,18 @@ internal sealed record Capture(int Width, int Height, byte[] Pixels)
     /// </summary>
     public float DesktopShare { get; private init; }
 
+    public required int Width { get; init; }
+
+    public required int Height { get; init; }
+
+    /// <summary>What it showed, as 8-bit red, green, blue rows from the top left, where they were kept.</summary>
+    public byte[]? Pixels { get; private set; }
+
+    /// <param name="pixels">Its rows from the top left, <paramref name="stride"/> apart, as 0x00RRGGBB.</param>
     /// <param name="desktop">The colour that the desktop behind the window is painted, as 0xRRGGBB, if known.</param>
-    public static Capture Of(int width, int height, byte[] pixels, int? desktop = null)
+    // Compiled at its best from the first call: a look that loops over every pixel would else run slowly at first.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static Capture Of(int width, int height, ReadOnlySpan<uint> pixels, int stride, int? desktop = null)
     {
         long drawn = 0,
             holes = 0;
@@ -42,15 +54,14 @@ internal sealed record Capture(int Width, int Height, byte[] Pixels)
             top = height,
             right = 0,
             bottom = 0;
+        uint hole = desktop is { } rgb ? (uint)rgb : uint.MaxValue;
         for (int y = 0; y < height; y++)
         for (int x = 0; x < width; x++)
         {
-            int at = (y * width + x) * 3;
-            if (desktop == (pixels[at] << 16 | pixels[at + 1] << 8 | pixels[at + 2]))
+            uint pixel = pixels[y * stride + x] & 0xFFFFFF;
+            if (pixel == hole)
                 holes++;
-            int least = Math.Min(pixels[at], Math.Min(pixels[at + 1], pixels[at + 2]));
-            int most = Math.Max(pixels[at], Math.Max(pixels[at + 1], pixels[at + 2]));
-            if (least < White && most > Black)
+            if (Least(pixel) < White && Most(pixel) > Black)
             {
                 drawn++;
                 (left, top) = (Math.Min(left, x), Math.Min(top, y));
@@ -58,33 +69,54 @@ internal sealed record Capture(int Width, int Height, byte[] Pixels)
             }
         }
         float all = (float)width * height;
-        return new Capture(width, height, pixels)
+        return new Capture
         {
-            WhiteShare = WhiteSquares(width, height, pixels) * Square * Square / all,
+            Width = width,
+            Height = height,
+            WhiteShare = WhiteSquares(width, height, pixels, stride) * Square * Square / all,
             DrawnShare = drawn / all,
             DesktopShare = holes / all,
             Drawn = drawn == 0 ? default : (left, top, right, bottom),
         };
     }
 
-    private static long WhiteSquares(int width, int height, byte[] pixels)
+    /// <summary>Keeps what it showed, from the same pixels that it was taken of, to be written as a picture.</summary>
+    public void Keep(ReadOnlySpan<uint> pixels, int stride)
+    {
+        var kept = new byte[Width * Height * 3];
+        for (int y = 0; y < Height; y++)
+        for (int x = 0; x < Width; x++)
+        {
+            uint pixel = pixels[y * stride + x];
+            int at = (y * Width + x) * 3;
+            kept[at] = (byte)(pixel >> 16);
+            kept[at + 1] = (byte)(pixel >> 8);
+            kept[at + 2] = (byte)pixel;
+        }
+        Pixels = kept;
+    }
+
+    private static int Least(uint pixel) =>
+        (int)Math.Min(pixel >> 16 & 0xFF, Math.Min(pixel >> 8 & 0xFF, pixel & 0xFF));
+
+    private static int Most(uint pixel) => (int)Math.Max(pixel >> 16 & 0xFF, Math.Max(pixel >> 8 & 0xFF, pixel & 0xFF));
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static long WhiteSquares(int width, int height, ReadOnlySpan<uint> pixels, int stride)
     {
         long squares = 0;
         for (int top = 0; top + Square <= height; top += Square)
         for (int left = 0; left + Square <= width; left += Square)
-            squares += IsWhite(left, top) ? 1 : 0;
+            squares += IsWhite(pixels, stride, left, top) ? 1 : 0;
         return squares;
+    }
 
-        bool IsWhite(int left, int top)
-        {
-            for (int y = top; y < top + Square; y++)
-            for (int x = left; x < left + Square; x++)
-            {
-                int at = (y * width + x) * 3;
-                if (Math.Min(pixels[at], Math.Min(pixels[at + 1], pixels[at + 2])) < White)
-                    return false;
-            }
-            return true;
-        }
+    private static bool IsWhite(ReadOnlySpan<uint> pixels, int stride, int left, int top)
+    {
+        for (int y = top; y < top + Square; y++)
+        for (int x = left; x < left + Square; x++)
+            if (Least(pixels[y * stride + x]) < White)
+                return false;
+        return true;
     }
 }

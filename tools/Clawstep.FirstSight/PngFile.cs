@@ -12,8 +12,10 @@ internal static class PngFile
         .Select(n => Enumerable.Range(0, 8).Aggregate((uint)n, (c, _) => (c & 1) != 0 ? 0xEDB88320 ^ (c >> 1) : c >> 1))
         .ToArray();
 
+    /// <param name="capture">One whose pixels were kept.</param>
     public static void Write(string path, Capture capture)
     {
+        var pixels = capture.Pixels ?? throw new ArgumentException("Its pixels were not kept.", nameof(capture));
         using var file = File.Create(path);
         file.Write([0x89, (byte)'P', (byte)'N', (byte)'G', 13, 10, 26, 10]);
         var head = new byte[13];
@@ -30,7 +32,7 @@ internal static class PngFile
             for (int y = 0; y < capture.Height; y++)
             {
                 packed.WriteByte(0); // each row as it stands, unfiltered
-                packed.Write(capture.Pixels, y * stride, stride);
+                packed.Write(pixels, y * stride, stride);
             }
         }
         Chunk(file, "IDAT", rows.ToArray());

@@ -47,6 +47,9 @@ internal static class Program
         }
         string? shots = rest is [var folder] ? Directory.CreateDirectory(folder).FullName : null;
         using var x = new XDisplay();
+        // Compiled now, while nothing is shown: else the first look, as the window is first seen, would take as long as
+        // a few later ones, and the next would come that much later.
+        Judge.Of(Capture.Of(16, 16, new uint[16 * 16], 16, desktop));
 
         long waiting = Stopwatch.GetTimestamp();
         nint window;
@@ -62,18 +65,25 @@ internal static class Program
 
         long seen = Stopwatch.GetTimestamp();
         double shownAfter = Stopwatch.GetElapsedTime(waiting, seen).TotalMilliseconds;
-        var looks = new List<(double Ms, Capture Capture)>();
+        var verdicts = new List<(double Ms, Capture Capture, string Verdict)>();
+        string? before = null;
         while (Stopwatch.GetElapsedTime(seen).TotalSeconds < seconds)
         {
             double ms = Stopwatch.GetElapsedTime(seen).TotalMilliseconds;
             if (x.ShownSize(window) is var (width, height) && x.Read(window, width, height, desktop) is { } capture)
-                looks.Add((ms, capture));
+            {
+                // Judged as it is taken, so that only the looks that are written, those judged otherwise than the one
+                // before, keep their pixels: a few seconds of looks at every pixel would not fit in memory.
+                string verdict = Judge.Of(capture);
+                if (shots is not null && verdict != before)
+                    x.Keep(capture);
+                verdicts.Add((ms, capture, verdict));
+                before = verdict;
+            }
             else
                 Thread.Sleep(1);
         }
-        // Judged and written after the watch, so that a look takes no longer than reading the window.
-        var verdicts = looks.Select(look => (look.Ms, look.Capture, Verdict: Judge.Of(look.Capture))).ToList();
-        string? before = null;
+        // Written after the watch, so that a look takes no longer than reading the window.
         foreach (var (ms, capture, verdict) in verdicts)
         {
             var (left, top, right, bottom) = capture.Drawn;
@@ -82,9 +92,8 @@ internal static class Program
                     + $"  drawn {capture.DrawnShare, 4:P0}"
                     + $" in {left},{top}-{right},{bottom}  {verdict}"
             );
-            if (shots is not null && verdict != before)
-                PngFile.Write(Path.Combine(shots, $"{ms:00000}.png"), capture);
-            before = verdict;
+            if (capture.Pixels is not null)
+                PngFile.Write(Path.Combine(shots!, $"{ms:00000}.png"), capture);
         }
         int faults = verdicts.Count(look =>
             look.Verdict is not (Judge.Black or Judge.Whole) && !(look.Verdict == Judge.Desktop && look.Ms < graceMs)

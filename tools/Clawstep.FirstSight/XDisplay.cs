@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Clawstep.Tools;
 using static Clawstep.Desktop.Window.Xlib;
 
 namespace Clawstep.FirstSight;
@@ -8,11 +9,10 @@ namespace Clawstep.FirstSight;
 internal sealed unsafe partial class XDisplay : IDisposable
 {
     private const int IsViewable = 2;
-    private const int ZPixmap = 2;
-    private static readonly nuint AllPlanes = nuint.MaxValue;
 
     private readonly nint display;
     private readonly nint root;
+    private SharedImage? image;
 
     /// <exception cref="InvalidOperationException">There is no X display to open.</exception>
     public XDisplay()
@@ -30,47 +30,62 @@ internal sealed unsafe partial class XDisplay : IDisposable
     public nint FindShown(string title) => FindShown(root, title, depth: 3);
 
     /// <returns>The window's size where it is shown, or null.</returns>
+    /// <remarks>
+    /// A window that its frame does not wholly hold is not wholly on the screen, though it counts as shown: a manager
+    /// that animates a restore grows the frame from a strip around the window, and a read of the part outside gives
+    /// whatever the screen had there.
+    /// </remarks>
     public (int Width, int Height)? ShownSize(nint window)
     {
         if (XGetWindowAttributes(display, window, out var attributes) == 0 || attributes.MapState != IsViewable)
             return null;
+        if (XQueryTree(display, window, out _, out nint parent, out nint children, out _) == 0)
+            return null;
+        if (children != 0)
+            XFree(children);
+        if (parent != root)
+        {
+            if (XGetWindowAttributes(display, parent, out var frame) == 0)
+                return null;
+            if (
+                attributes.X < 0
+                || attributes.Y < 0
+                || attributes.X + attributes.Width > frame.Width
+                || attributes.Y + attributes.Height > frame.Height
+            )
+                return null;
+        }
         return (attributes.Width, attributes.Height);
     }
 
-    /// <returns>What the window shows, as 8-bit red, green, blue rows, or null where it could not be read.</returns>
+    /// <returns>What the window shows, or null where it could not be read.</returns>
     /// <param name="desktop">The colour of the desktop behind it, as 0xRRGGBB, where it is known.</param>
+    /// <exception cref="InvalidOperationException">The server shares no memory, or keeps no 32 bits a pixel.</exception>
     public Capture? Read(nint window, int width, int height, int? desktop)
     {
-        nint image = XGetImage(display, window, 0, 0, (uint)width, (uint)height, AllPlanes, ZPixmap);
-        if (image == 0)
-            return null;
-        try
+        if (image is null || image.Width != width || image.Height != height)
         {
-            var x = (XImageHead*)image;
-            if (x->BitsPerPixel != 32)
+            image?.Dispose();
+            image = null;
+            if (XGetWindowAttributes(display, window, out var attributes) == 0)
                 return null;
-            var pixels = new byte[width * height * 3];
-            for (int row = 0; row < height; row++)
-            {
-                var source = new ReadOnlySpan<uint>((byte*)x->Data + row * x->BytesPerLine, width);
-                for (int column = 0; column < width; column++)
-                {
-                    uint pixel = source[column];
-                    int at = (row * width + column) * 3;
-                    pixels[at] = (byte)(pixel >> 16);
-                    pixels[at + 1] = (byte)(pixel >> 8);
-                    pixels[at + 2] = (byte)pixel;
-                }
-            }
-            return Capture.Of(width, height, pixels, desktop);
+            image =
+                SharedImage.Create(display, attributes.Visual, attributes.Depth, width, height)
+                ?? throw new InvalidOperationException(
+                    "The X server shares no memory in 32 bits a pixel to watch with."
+                );
         }
-        finally
-        {
-            ((XImageHead*)image)->Destroy(image);
-        }
+        return image.Read(window) ? Capture.Of(width, height, image.Pixels, image.Stride, desktop) : null;
     }
 
-    public void Dispose() => XCloseDisplay(display);
+    /// <summary>Keeps the pixels of the last capture that <see cref="Read"/> gave, which the next read overwrites.</summary>
+    public void Keep(Capture capture) => capture.Keep(image!.Pixels, image.Stride);
+
+    public void Dispose()
+    {
+        image?.Dispose();
+        XCloseDisplay(display);
+    }
 
     private nint FindShown(nint parent, string title, int depth)
     {
@@ -105,45 +120,8 @@ internal sealed unsafe partial class XDisplay : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static int Ignore(nint display, nint error) => 0;
 
-    [StructLayout(LayoutKind.Sequential)]
-    private struct XImageHead
-    {
-        public int Width,
-            Height,
-            XOffset,
-            Format;
-        public nint Data;
-        public int ByteOrder,
-            BitmapUnit,
-            BitmapBitOrder,
-            BitmapPad,
-            Depth,
-            BytesPerLine,
-            BitsPerPixel;
-        public nuint RedMask,
-            GreenMask,
-            BlueMask;
-        public nint ObjectData;
-
-        // The first of the image's own functions, which Xlib's destroying macro calls through.
-        public nint Create;
-        public delegate* unmanaged[Cdecl]<nint, int> Destroy;
-    }
-
     private const string X11 = "libX11.so.6";
 
     [LibraryImport(X11)]
     private static partial int XFetchName(nint display, nint window, out nint name);
-
-    [LibraryImport(X11)]
-    private static partial nint XGetImage(
-        nint display,
-        nint drawable,
-        int x,
-        int y,
-        uint width,
-        uint height,
-        nuint planes,
-        int format
-    );
 }
