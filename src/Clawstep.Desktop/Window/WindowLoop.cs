@@ -12,6 +12,7 @@ public sealed class WindowLoop(GameWindow window, GameLoop game)
     private readonly Mouse mouse = new();
     private readonly LeftButton button = new();
     private bool focused = true;
+    private bool wasMinimised;
 
     public event Action? PictureShown;
 
@@ -35,8 +36,20 @@ public sealed class WindowLoop(GameWindow window, GameLoop game)
             bool minimised = Raylib.IsWindowMinimized();
             if (frames == 0 || minimised)
             {
-                Thread.Sleep(minimised ? MinimisedRestMilliseconds : 1);
+                if (minimised)
+                    WindowsShowing.Rest(MinimisedRestMilliseconds);
+                else
+                    Thread.Sleep(1);
+                wasMinimised |= minimised;
                 PollDevices();
+                continue;
+            }
+            if (wasMinimised)
+            {
+                // Not played: like the time minimised, the wait is no time of the game's.
+                wasMinimised = false;
+                WindowsShowing.AwaitRestore(PollDevices, () => window.IsClosing || quit.IsCancellationRequested);
+                last = Stopwatch.GetTimestamp();
                 continue;
             }
 

@@ -11,6 +11,10 @@ namespace Clawstep.Desktop.Window;
 /// shown, and one drawn after that lands tens of milliseconds later. So it is filled black with GDI each time the
 /// system tells it, until its first picture, that it moved, became active or is to be painted: Wine puts that fill on
 /// the screen at once.
+///
+/// Under Wine, the same holds each time the window comes back from being minimised: the server puts it back with
+/// whatever the screen had there in it, and a picture drawn before that is lost. So it is filled black as the system
+/// says that it is on the screen again, and the game rests until then.
 /// </summary>
 internal static unsafe partial class WindowsShowing
 {
@@ -21,8 +25,15 @@ internal static unsafe partial class WindowsShowing
         NonClientActivate = 0x0086,
         NonClientPaint = 0x0085,
         EraseBackground = 0x0014,
-        Paint = 0x000F;
+        Paint = 0x000F,
+        Size = 0x0005;
+    private const nint Minimised = 1;
+
+    /// <summary>What a request to paint the frame carries where the whole of it is to be painted, and not a part.</summary>
+    private const nint WholeFrame = 1;
     private const int BlackBrush = 4;
+    private const uint AllInput = 0x04FF;
+    private const uint InputAvailable = 0x0004;
 
     /// <summary>
     /// On a busy desktop, Wine and the window manager put the window on the screen only after it has been shown, and the
@@ -43,6 +54,18 @@ internal static unsafe partial class WindowsShowing
 
     /// <summary>Whether the window is being shown, when the requests to erase it come before it is on the screen.</summary>
     private static bool showing;
+
+    /// <summary>Whether the window is minimised, as the system last said.</summary>
+    private static bool iconic;
+
+    /// <summary>Whether the window has come back from being minimised, and has shown no picture since.</summary>
+    private static bool restored;
+
+    /// <summary>Whether the system has said, since the window came back, that a part of it is on the screen again.</summary>
+    private static bool exposed;
+
+    private static readonly bool underWine =
+        OperatingSystem.IsWindows() && GetProcAddress(GetModuleHandleW("ntdll.dll"), "wine_get_version") != 0;
 
     /// <summary>Shows the hidden window, and asks for its messages until it is on the screen, or for a moment at most.</summary>
     /// <param name="poll">The window's own, which hears everything that a poll tells.</param>
@@ -77,13 +100,51 @@ internal static unsafe partial class WindowsShowing
     /// Call before each picture, so that no fill hides it: one after the first would last until the next, each time the
     /// player comes back to the game.
     /// </summary>
-    public static void ShowingPicture() => unpainted = false;
+    public static void ShowingPicture() => unpainted = restored = false;
+
+    /// <summary>
+    /// Rests for so long, or until the system has something to say: under Wine, the window comes back from being
+    /// minimised with nothing in it, and the sooner that is heard the sooner it is black.
+    /// </summary>
+    public static void Rest(int milliseconds)
+    {
+        if (OperatingSystem.IsWindows())
+            MsgWaitForMultipleObjectsEx(0, 0, (uint)milliseconds, AllInput, InputAvailable);
+        else
+            Thread.Sleep(milliseconds);
+    }
+
+    /// <summary>
+    /// Call once the window has come back from being minimised, before its next picture. Under Wine the window manager
+    /// may put it back on the screen only after a moment, as at the end of an animation, and a picture drawn before is
+    /// lost. So until then, or for a moment at most, the game rests and asks for its messages, and the fill comes at once.
+    /// </summary>
+    /// <param name="poll">The loop's own, which hears everything that a poll tells.</param>
+    /// <param name="stop">Whether the game is to end.</param>
+    public static void AwaitRestore(Action poll, Func<bool> stop)
+    {
+        long began = Stopwatch.GetTimestamp();
+        while (underWine && restored && !exposed && !stop() && Stopwatch.GetElapsedTime(began) < LongestWaitToBeSeen)
+        {
+            poll();
+            Thread.Sleep(1);
+        }
+    }
 
     [UnmanagedCallersOnly]
     private static nint Filling(nint window, uint message, nint w, nint l)
     {
         nint answer = CallWindowProcW(windowing, window, message, w, l);
         erased |= message == EraseBackground && !showing;
+        if (message == Size)
+        {
+            if (iconic && w != Minimised)
+                (restored, exposed) = (true, false);
+            iconic = w == Minimised;
+        }
+        // Wine asks to paint the whole frame as it restores the window, and a part of it once the server has put that
+        // part on the screen again.
+        exposed |= restored && message == NonClientPaint && w != WholeFrame;
         // The last of these come once the window is on the screen, the first in case it is put there sooner.
         if (
             unpainted
@@ -96,6 +157,8 @@ internal static unsafe partial class WindowsShowing
                     or EraseBackground
                     or Paint
         )
+            FillBlack(window);
+        else if (underWine && restored && message is NonClientPaint or EraseBackground or Paint)
             FillBlack(window);
         return answer;
     }
@@ -125,6 +188,21 @@ internal static unsafe partial class WindowsShowing
 
     [LibraryImport("user32.dll")]
     private static partial int FillRect(nint dc, ref WindowsDesktop.Rect area, nint brush);
+
+    [LibraryImport("user32.dll")]
+    private static partial uint MsgWaitForMultipleObjectsEx(
+        uint count,
+        nint handles,
+        uint milliseconds,
+        uint wakeMask,
+        uint flags
+    );
+
+    [LibraryImport("kernel32.dll", StringMarshalling = StringMarshalling.Utf16)]
+    private static partial nint GetModuleHandleW(string name);
+
+    [LibraryImport("kernel32.dll", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint GetProcAddress(nint module, string name);
 
     [LibraryImport("gdi32.dll")]
     private static partial nint GetStockObject(int kind);
