@@ -64,6 +64,10 @@ internal static unsafe partial class WindowsShowing
     /// <summary>Whether the system has said, since the window came back, that a part of it is on the screen again.</summary>
     private static bool exposed;
 
+    /// <summary>
+    /// Whether the game runs under Wine, whose windows have no background on X. Windows keeps what a restored window
+    /// showed, and there a wait for its exposure would only show black for as long as it lasted.
+    /// </summary>
     private static readonly bool underWine =
         OperatingSystem.IsWindows() && GetProcAddress(GetModuleHandleW("ntdll.dll"), "wine_get_version") != 0;
 
