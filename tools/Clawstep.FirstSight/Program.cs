@@ -10,14 +10,14 @@ namespace Clawstep.FirstSight;
 internal static class Program
 {
     private const string Usage =
-        "Clawstep.FirstSight [--desktop RRGGBB [--grace MS]] SECONDS [SHOTS_DIR]: waits for the window\n"
-        + "\"Clawstep\" on $DISPLAY to be shown, and looks at it for so many seconds, writing a line for each\n"
-        + "look. Where SHOTS_DIR is given, each look that is judged otherwise than the one before is written\n"
-        + "there as a PNG file. Where the desktop behind the window is painted in a colour that the game never\n"
-        + "fills it with, given in hexadecimal, a look that shows it is at fault: the desktop is seen through a\n"
-        + "part of the window that nothing has painted. With --grace, a look that shows the desktop less than\n"
-        + "so many milliseconds after the window was first seen is let pass: Wine puts its window on the screen\n"
-        + "before a program can paint it.";
+        "Clawstep.FirstSight [--desktop RRGGBB [--until-black]] SECONDS [SHOTS_DIR]: waits for the window\n"
+        + "\"Clawstep\" on $DISPLAY to be wholly on the screen, and looks at it for so many seconds, writing a\n"
+        + "line for each look. Where SHOTS_DIR is given, each look that is judged otherwise than the one before\n"
+        + "is written there as a PNG file. Where the desktop behind the window is painted in a colour that the\n"
+        + "game never fills it with, given in hexadecimal, a look that shows it is at fault: the desktop is seen\n"
+        + "through a part of the window that nothing has painted. With --until-black, the looks that show the\n"
+        + "desktop before the window is first seen painted are let pass, where it is painted black: Wine puts\n"
+        + "its window on the screen before a program can paint it, and how long it takes to is the machine's.";
 
     private const string Title = "Clawstep";
 
@@ -26,19 +26,19 @@ internal static class Program
     private static int Main(string[] arguments)
     {
         int? desktop = null;
-        double graceMs = 0;
-        while (arguments is [var option, var value, .. var after] && option.StartsWith("--", StringComparison.Ordinal))
+        bool untilBlack = false;
+        while (arguments is [var option, .. var after] && option.StartsWith("--", StringComparison.Ordinal))
         {
-            if (
+            if (option == "--until-black")
+                (untilBlack, arguments) = (true, after);
+            else if (
                 option == "--desktop"
+                && after is [var value, .. var others]
                 && int.TryParse(value, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out int rgb)
             )
-                desktop = rgb;
-            else if (option == "--grace" && double.TryParse(value, CultureInfo.InvariantCulture, out graceMs))
-                graceMs = Math.Max(graceMs, 0);
+                (desktop, arguments) = (rgb, others);
             else
-                after = [];
-            arguments = after;
+                arguments = [];
         }
         if (arguments is not [var text, .. var rest] || !double.TryParse(text, out double seconds) || rest.Length > 1)
         {
@@ -95,9 +95,12 @@ internal static class Program
             if (capture.Pixels is not null)
                 PngFile.Write(Path.Combine(shots!, $"{ms:00000}.png"), capture);
         }
-        int faults = verdicts.Count(look =>
-            look.Verdict is not (Judge.Black or Judge.Whole) && !(look.Verdict == Judge.Desktop && look.Ms < graceMs)
-        );
+        // Let pass, where asked, only while nothing has painted the window yet, and only where the game's first paint is
+        // black: a window that showed the desktop until its first picture has not been painted black at all.
+        int unpainted = verdicts.TakeWhile(look => look.Verdict == Judge.Desktop).Count();
+        int excused =
+            untilBlack && unpainted < verdicts.Count && verdicts[unpainted].Verdict == Judge.Black ? unpainted : 0;
+        int faults = verdicts.Skip(excused).Count(look => look.Verdict is not (Judge.Black or Judge.Whole));
         double firstPicture = verdicts.FirstOrDefault(look => look.Verdict == Judge.Whole).Ms;
         Console.WriteLine(
             $"shown {shownAfter:0} ms after the watch began; {verdicts.Count} looks in {seconds} s, {faults} of them at"
