@@ -12,7 +12,7 @@ internal sealed unsafe partial class XDisplay : IDisposable
 
     private readonly nint display;
     private readonly nint root;
-    private SharedImage? image;
+    private MappedImage? image;
 
     /// <exception cref="InvalidOperationException">There is no X display to open.</exception>
     public XDisplay()
@@ -70,7 +70,7 @@ internal sealed unsafe partial class XDisplay : IDisposable
             if (XGetWindowAttributes(display, window, out var attributes) == 0)
                 return null;
             image =
-                SharedImage.Create(display, attributes.Visual, attributes.Depth, width, height)
+                MappedImage.Create(display, attributes.Visual, attributes.Depth, width, height)
                 ?? throw new InvalidOperationException(
                     "The X server shares no memory in 32 bits a pixel to watch with."
                 );

@@ -27,7 +27,7 @@ internal static class Program
         }
         nint root = XDefaultRootWindow(display);
         XGetWindowAttributes(display, root, out var screen);
-        using var image = SharedImage.Create(display, screen.Visual, screen.Depth, screen.Width, screen.Height);
+        using var image = MappedImage.Create(display, screen.Visual, screen.Depth, screen.Width, screen.Height);
         if (image is null)
         {
             Console.Error.WriteLine("The X server shares no memory with its clients in 32 bits a pixel.");

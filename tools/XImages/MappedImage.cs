@@ -7,7 +7,7 @@ namespace Clawstep.Tools;
 /// An image of a drawable that the X server writes straight into memory that it shares with this program. Read again
 /// and again, it costs a copy on the server's side and none through the connection, so that a watch can look often.
 /// </summary>
-internal sealed unsafe partial class SharedImage : IDisposable
+internal sealed unsafe partial class MappedImage : IDisposable
 {
     private const int ZPixmap = 2;
     private const int PrivateKey = 0;
@@ -19,7 +19,7 @@ internal sealed unsafe partial class SharedImage : IDisposable
     private readonly nint image;
     private ShmSegment* segment;
 
-    private SharedImage(nint display, nint image, ShmSegment* segment, int width, int height)
+    private MappedImage(nint display, nint image, ShmSegment* segment, int width, int height)
     {
         this.display = display;
         this.image = image;
@@ -40,7 +40,7 @@ internal sealed unsafe partial class SharedImage : IDisposable
     private XImageHead* Head => (XImageHead*)image;
 
     /// <returns>An image of so many pixels in the visual and depth given, or null where the server shares no memory or does not keep those pixels in 32 bits.</returns>
-    public static SharedImage? Create(nint display, nint visual, int depth, int width, int height)
+    public static MappedImage? Create(nint display, nint visual, int depth, int width, int height)
     {
         if (XShmQueryExtension(display) == 0)
             return null;
@@ -76,7 +76,7 @@ internal sealed unsafe partial class SharedImage : IDisposable
         XSync(display, 0);
         // Once both sides hold it, it is marked to go with the last of them, so that a stop leaves none behind.
         shmctl(segment->Id, Remove, 0);
-        return new SharedImage(display, image, segment, width, height);
+        return new MappedImage(display, image, segment, width, height);
     }
 
     /// <returns>Whether the drawable could be read from its top left: it may have become smaller, or gone.</returns>
